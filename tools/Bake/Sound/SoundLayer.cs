@@ -25,9 +25,10 @@ public sealed record SoundLayer
         var instrument = Tuned(Orchestra.Find(Play));
         var volume = SoundRecipe.Within("volume", Volume, 0, 4);
         var shift = Math.Pow(2, SoundRecipe.Within("octave", Octave, -3, 3));
+        var tempo = SoundRecipe.Within("tempo", Tempo ?? recipe.Tempo, 20, 2000);
         var (steps, beat) = Tune is null
             ? ([new Notation.Step(Pitch ?? Notation.OwnPitch, 1)], For ?? instrument.Seconds)
-            : (Notation.Steps(Tune, recipe.Phrases, recipe.Bar), 60 / SoundRecipe.Within("tempo", Tempo ?? recipe.Tempo, 20, 2000));
+            : (Notation.Steps(Tune, recipe.Phrases, recipe.Bar), 60 / tempo);
 
         foreach (var at in At)
         {

@@ -54,7 +54,6 @@ public sealed record SoundRecipe
     {
         Within("level", Level, 0.01, 0.5);
         Within("reverb", Reverb, 0, 1);
-        Within("tempo", Tempo, 20, 2000);
         Within("length", Length ?? 1, 0.02, LongestSeconds);
 
         var notes = Layers.SelectMany(layer => layer?.Notes(this) ?? throw new InvalidDataException("a layer is null")).ToList();

@@ -4,8 +4,9 @@ namespace RoraVerorid.Bake;
 internal static class Timbres
 {
     private const double Strike = 0.003;
+    private const double Inaudible = 1e-4;
 
-    /// <summary>A sine wave at <paramref name="Ratio"/> times the pitch, ringing for <paramref name="Life"/> times as long.</summary>
+    /// <summary>A sine wave whose frequency and life are given as multiples of the note's own.</summary>
     public readonly record struct Overtone(double Ratio, double Strength, double Life = 1);
 
     public static Overtone[] Harmonics(int count, double rolloff, double damping) =>
@@ -41,13 +42,20 @@ internal static class Timbres
     private static double[] Tone(Note note, Overtone[] overtones, double seconds, double fade, double attack, double release)
     {
         var phase = 0.0;
+        var strengths = Array.ConvertAll(overtones, overtone => overtone.Strength);
+        var decays = Array.ConvertAll(overtones, overtone => Envelope.Decay(Pcm.Seconds(1), fade * overtone.Life));
         return Pcm.Sample(seconds, time =>
         {
             var hertz = note.HertzAt(time);
             phase += Math.Tau * hertz / Pcm.Rate;
             var sum = 0.0;
-            foreach (var (ratio, strength, life) in overtones)
-                sum += strength * Pcm.Softening(hertz * ratio) * Envelope.Decay(time, fade * life) * Math.Sin(phase * ratio);
+            for (var i = 0; i < overtones.Length; i++)
+            {
+                if (strengths[i] < Inaudible)
+                    continue;
+                sum += strengths[i] * Pcm.Softening(hertz * overtones[i].Ratio) * Math.Sin(phase * overtones[i].Ratio);
+                strengths[i] *= decays[i];
+            }
             return sum * Envelope.Held(time, seconds, attack, release);
         });
     }
