@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>A skeleton at one moment. Posing and drawing allocate nothing.</summary>
+public sealed class SkeletonPose
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly Joint[] _joints;
+    private readonly Placement[] _placements;
+
+    public SkeletonPose(SkeletonData data)
+    {
+        Data = data;
+        _joints = new Joint[data.Bones.Count];
+        _placements = new Placement[data.Bones.Count];
+        Reset();
+    }
+
+    public SkeletonData Data { get; }
+
+    /// <summary>Returns to the still picture.</summary>
+    public void Reset()
+    {
+        for (int i = 0; i < _joints.Length; i++)
+            _joints[i] = new Joint { Scale = Vector2.One, Opacity = Data.Bones[i].Opacity };
+    }
+
+    /// <summary>Takes the whole pose from one of this skeleton's animations: what that does not move is at rest.</summary>
+    public void Apply(SkeletonAnimation animation, float time)
+    {
+        Reset();
+        for (int i = 0; i < animation.Tracks.Count; i++)
+        {
+            BoneTrack track = animation.Tracks[i];
+            _joints[track.Bone].Set(track.Channel, track.At(time));
+        }
+    }
+
+    /// <summary>Draws in picture pixels, y down, cut off at the picture's edges. The paint is left as it was.</summary>
+    /// <param name="images">Finds a part by its file name; a part that it does not have is left out.</param>
+    public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint)
+    {
+        SKColorF colour = paint.ColorF;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Data.Width, Data.Height));
+        for (int i = 0; i < _joints.Length; i++)
+        {
+            Bone bone = Data.Bones[i];
+            Placement parent = bone.Parent == Bone.NoParent ? new(Matrix3x2.Identity, colour.Alpha) : _placements[bone.Parent];
+            (Matrix3x2 m, float opacity) = _placements[i] = _joints[i].Within(parent, new(bone.PivotX, bone.PivotY));
+            if (opacity <= 0 || bone.Image is not { } part || images(part.File) is not { } image)
+                continue;
+
+            paint.ColorF = colour.WithAlpha(opacity);
+            canvas.Save();
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.DrawImage(image, SKRect.Create(part.X, part.Y, part.Width, part.Height), Smooth, paint);
+            canvas.Restore();
+        }
+        canvas.Restore();
+        paint.ColorF = colour;
+    }
+
+    private readonly record struct Placement(Matrix3x2 Matrix, float Opacity);
+
+    private struct Joint
+    {
+        public Vector2 Move;
+        public Vector2 Scale;
+        public float Degrees;
+        public float Opacity;
+
+        public void Set(BoneChannel channel, Vector2 value)
+        {
+            switch (channel)
+            {
+                case BoneChannel.Move: Move = value; break;
+                case BoneChannel.Turn: Degrees = value.X; break;
+                case BoneChannel.Scale: Scale = value; break;
+                case BoneChannel.Fade: Opacity = Math.Clamp(value.X, 0, 1); break;
+            }
+        }
+
+        public readonly Placement Within(Placement parent, Vector2 pivot) => new(
+            Matrix3x2.CreateScale(Scale, pivot)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(Degrees), pivot)
+            * Matrix3x2.CreateTranslation(Move)
+            * parent.Matrix,
+            Opacity * parent.Opacity);
+    }
+}
