@@ -20,8 +20,8 @@ public static class SoundPreview
         File.WriteAllBytes(Path.Combine(outDir, name + ".sound.png"), Chart(sound));
 
         var (seconds, rms) = (Pcm.Seconds(sound.Length), Math.Sqrt(sound.Average(sample => sample * sample)));
-        var seam = Math.Abs(sound[0] - sound[^1]);
-        return FormattableString.Invariant($"{name}: {seconds:F2} s, peak {Pcm.Peak(sound):F2}, RMS {rms:F3}, seam step {seam:F4}");
+        var (peak, seam) = (Pcm.Peak(sound), Math.Abs(sound[0] - sound[^1]));
+        return FormattableString.Invariant($"{name}: {seconds:F2} s, peak {peak:F2}, RMS {rms:F3}, seam step {seam:F4}");
     }
 
     private static byte[] Chart(double[] sound)
