@@ -3,6 +3,13 @@ using RoraVerorid.Bake;
 
 var assets = new Option<string>("--assets") { Description = "The folder of sources.", DefaultValueFactory = _ => "assets" };
 
+var outFolder = new Option<string>("--out") { Description = "Where the baked files go.", DefaultValueFactory = _ => "artifacts/baked" };
+var buildNumber = new Option<int>("--build-number") { Description = "The game's version code.", DefaultValueFactory = _ => 1 };
+var strict = new Option<bool>("--strict") { Description = "Fail for a listed picture or category icon that is missing." };
+var build = new Command("build", "Bake every source that has changed.") { assets, outFolder, buildNumber, strict };
+build.SetAction(given => Run(() => AssetBuild.Run(
+    given.GetRequiredValue(assets), given.GetRequiredValue(outFolder), given.GetValue(buildNumber), given.GetValue(strict), Console.Out)));
+
 var source = new Argument<string>("source") { Description = "A picture's folder, an .svg or a .sound.json." };
 var previewFolder = new Argument<string>("folder") { Description = "Where the previews go." };
 var preview = new Command("preview", "Show one source as stills, strips of frames and figures.") { source, previewFolder };
@@ -14,7 +21,7 @@ var sheet = new Command("sheet", "Put all pictures on one sheet.") { sheetFile, 
 sheet.SetAction(given => Run(() =>
     File.WriteAllBytes(given.GetRequiredValue(sheetFile), Preview.Sheet(given.GetRequiredValue(assets)))));
 
-return new RootCommand("Turns the game's asset sources into sprites, sounds, bundles and the content tree.") { preview, sheet }
+return new RootCommand("Turns asset sources into sprites, sounds, bundles and the content tree.") { build, preview, sheet }
     .Parse(args).Invoke();
 
 static int Run(Action command)

@@ -4,7 +4,9 @@ namespace RoraVerorid.Bake;
 public sealed class SourceException(string file, string fault, int line = 1) : Exception(fault)
 {
     /// <summary>In the form that MSBuild and editors pick up.</summary>
-    public string AsError() => $"{Path.GetFullPath(file)}({Math.Max(line, 1)}): error BAKE: {Message.ReplaceLineEndings(" ")}";
+    public string AsError() => Report("error");
+
+    public string AsWarning() => Report("warning");
 
     /// <summary>Runs a reader that does not know which file it is reading, and blames that file for its faults.</summary>
     public static T Blame<T>(string file, Func<T> read)
@@ -23,7 +25,10 @@ public sealed class SourceException(string file, string fault, int line = 1) : E
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException)
         {
-            throw new SourceException(file, fault.Message);
+            throw new SourceException(file, fault.Message.Replace($"{file}: ", ""));
         }
     }
+
+    private string Report(string severity) =>
+        $"{Path.GetFullPath(file)}({Math.Max(line, 1)}): {severity} BAKE: {Message.ReplaceLineEndings(" ")}";
 }
