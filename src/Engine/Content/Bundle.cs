@@ -12,6 +12,12 @@ public sealed class Bundle
     public const int MaxEntries = 2048;
     public const int MaxUnpackedBytes = 64 << 20;
 
+    private static readonly uint[] CrcTable =
+    [
+        .. Enumerable.Range(0, 256).Select(value =>
+            Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc >> 1) ^ (0xEDB88320 * (crc & 1)))),
+    ];
+
     private readonly Dictionary<string, byte[]> _files;
 
     private Bundle(Dictionary<string, byte[]> files) => _files = files;
@@ -68,10 +74,4 @@ public sealed class Bundle
             crc = CrcTable[(byte)(crc ^ b)] ^ (crc >> 8);
         return ~crc;
     }
-
-    private static readonly uint[] CrcTable =
-    [
-        .. Enumerable.Range(0, 256).Select(value =>
-            Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc >> 1) ^ (0xEDB88320 * (crc & 1)))),
-    ];
 }
