@@ -42,7 +42,9 @@ public sealed class AssetBuildTests : IDisposable
         Assert.Matches(
             """^\{"moon":\{"index":0,"icon":"\w+","bundle":"\w+"},"cart":\{"index":1,"icon":"\w+","bundle":"\w+"}}$""",
             _shop.Text(Root + "checksum.json"));
-        Assert.Matches("""^\{"toys":\{"images":\["cart","moon"],"icon":"\w+"}}$""", _shop.Text(Root + "categories/categories.json"));
+        Assert.Matches(
+            """^\{"toys":\{"images":\["cart","moon"],"icon":"\w+"}}$""",
+            _shop.Text(Root + "categories/categories.json"));
     }
 
     [Fact]
@@ -112,7 +114,7 @@ public sealed class AssetBuildTests : IDisposable
     [InlineData(Workshop.Rig, "\"action\"", "\"dance\"", "no animation \"action\"")]
     [InlineData(Workshop.Rig, "[[0, 0], [1, 90]", "[[0, 9], [1, 90]", "does not start on the still picture")]
     [InlineData(Workshop.Rig, "[2, 360]", "[2, 350]", "does not end on the still picture")]
-    [InlineData(Workshop.Rig, "[2, 360]", "[0.5, 360]", "keys are out of order")]
+    [InlineData(Workshop.Rig, "[2, 360]", "[0.5, 360]", "keys out of order")]
     [InlineData(Workshop.Rig, "[1, 90]", "[1, 90, 90]", "is not [time, value]")]
     [InlineData(Workshop.Rig, "outBack", "outback", "\"outback\" is none of")]
     [InlineData(Workshop.Rig, "\"events\"", "\"event\"", "'event'")]

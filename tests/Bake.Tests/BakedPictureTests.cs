@@ -30,6 +30,21 @@ public sealed class BakedPictureTests
     [Fact]
     public void The_paint_fades_the_whole_skeleton() => Assert.Equal(51, Frame("reset", 0, alpha: 51).GetPixel(800, 100).Alpha);
 
+    [Theory]
+    [InlineData(0, "#00000000")]
+    [InlineData(300, "#00FFFF")]
+    public void A_bone_beyond_the_edge_shows_only_where_there_is_headroom(float headroom, string colour)
+    {
+        using SKBitmap wide = Bitmaps.Blank(300, 900);
+        using var canvas = new SKCanvas(wide);
+        var data = SkeletonData.Parse(new SkeletonData(900, 900, Data.Bones, [], headroom).ToJson());
+        canvas.Translate(300, 0);
+
+        new SkeletonPose(data).Draw(canvas, name => Parts[name], new SKPaint());
+
+        Assert.Equal(SKColor.Parse(colour), wide.GetPixel(100, 550));
+    }
+
     [Fact]
     public void Events_come_in_the_order_of_their_times() =>
         Assert.Equal([new(0.5f, "bump", ""), new(1.5f, "sound", "toot.wav")], Data.Animations["action"].Events);

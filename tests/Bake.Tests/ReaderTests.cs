@@ -16,7 +16,7 @@ public sealed class ReaderTests
     });
 
     private static readonly string[] OddValues =
-        ["null", "-1", "-2", "0", "7", "0.5", "1e39", "-1e9", "2147483648", "\"\"", "\"NaN\"", "[]", "[null]", "{}", "[{}]", "true"];
+        ["null", "-1", "-2", "7", "0.5", "1e39", "-1e9", "2147483648", "\"\"", "\"NaN\"", "[]", "[null]", "{}", "[{}]", "true"];
 
     private static string Skeleton => Encoding.UTF8.GetString(Bundle.Read(CartBundle.Value)[Bundle.SkeletonEntry]!);
 

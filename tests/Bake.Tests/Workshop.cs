@@ -75,7 +75,8 @@ internal sealed class Workshop : IDisposable
     public string Error(bool strict = false)
     {
         Exception? thrown = Record.Exception(() => Build(strict));
-        return Assert.IsType<SourceException>(thrown is AggregateException many ? many.InnerExceptions.Single() : thrown).AsError();
+        Exception? fault = thrown is AggregateException many ? many.InnerExceptions.Single() : thrown;
+        return Assert.IsType<SourceException>(fault).AsError();
     }
 
     public string Baked(string path) => Path.Combine(Out, path);

@@ -38,7 +38,8 @@ public sealed class Preview(string outFolder, TextWriter log)
         return ContactSheet.Png([.. pictures.Select(p => (p.Id, Drawer(p.Still)))], size, scale: 1, columns: 7, SKColors.White);
     }
 
-    private static Action<SKCanvas> Drawer(SKBitmap bitmap) => canvas => canvas.DrawBitmap(bitmap, 0, 0, SKSamplingOptions.Default);
+    private static Action<SKCanvas> Drawer(SKBitmap bitmap) =>
+        canvas => canvas.DrawBitmap(bitmap, 0, 0, SKSamplingOptions.Default);
 
     private void WritePicture(Picture picture)
     {
@@ -99,14 +100,21 @@ public sealed class Preview(string outFolder, TextWriter log)
 
     private void SaveStrips(string name, BakedSkeleton skeleton, SKColor holes)
     {
-        var size = new SKSize(skeleton.Data.Width, skeleton.Data.Height);
+        float headroom = skeleton.Data.Headroom;
+        var size = new SKSize(skeleton.Data.Width + 2 * headroom, skeleton.Data.Height + headroom);
         float scale = FrameSide / MathF.Max(size.Width, size.Height);
         foreach (SkeletonAnimation animation in skeleton.Data.Animations.Values.Where(animation => animation.Tracks.Count > 0))
         {
             var frames = Enumerable.Range(0, Frames).Select(frame => animation.Duration * frame / (Frames - 1))
-                .Select(time => ($"{time:0.00} s", (Action<SKCanvas>)(canvas => skeleton.Draw(canvas, animation, time))));
+                .Select(time => ($"{time:0.00} s", Frame(animation, time)));
             Save($"{name}-{animation.Name.Replace('/', '-')}", ContactSheet.Png([.. frames], size, scale, columns: 4, holes));
         }
+
+        Action<SKCanvas> Frame(SkeletonAnimation animation, float time) => canvas =>
+        {
+            canvas.Translate(headroom, headroom);
+            skeleton.Draw(canvas, animation, time);
+        };
     }
 
     private void Save(string name, byte[] png)

@@ -3,12 +3,13 @@ using RoraVerorid.Bake;
 
 var assets = new Option<string>("--assets") { Description = "The folder of sources.", DefaultValueFactory = _ => "assets" };
 
-var outFolder = new Option<string>("--out") { Description = "Where the baked files go.", DefaultValueFactory = _ => "artifacts/baked" };
+var outFolder = new Option<string>("--out") { Description = "The baked folder.", DefaultValueFactory = _ => "artifacts/baked" };
 var buildNumber = new Option<int>("--build-number") { Description = "The game's version code.", DefaultValueFactory = _ => 1 };
 var strict = new Option<bool>("--strict") { Description = "Fail for a listed picture or category icon that is missing." };
 var build = new Command("build", "Bake every source that has changed.") { assets, outFolder, buildNumber, strict };
 build.SetAction(given => Run(() => AssetBuild.Run(
-    given.GetRequiredValue(assets), given.GetRequiredValue(outFolder), given.GetValue(buildNumber), given.GetValue(strict), Console.Out)));
+    given.GetRequiredValue(assets), given.GetRequiredValue(outFolder), given.GetValue(buildNumber), given.GetValue(strict),
+    Console.Out)));
 
 var source = new Argument<string>("source") { Description = "A picture's folder, an .svg or a .sound.json." };
 var previewFolder = new Argument<string>("folder") { Description = "Where the previews go." };

@@ -13,12 +13,14 @@ public sealed class SkeletonData
     private const float MaxNumber = 100_000;
 
     /// <exception cref="InvalidDataException">The parts do not make a skeleton.</exception>
-    public SkeletonData(float width, float height, IReadOnlyList<Bone> bones, IReadOnlyList<SkeletonAnimation> animations)
+    public SkeletonData(
+        float width, float height, IReadOnlyList<Bone> bones, IReadOnlyList<SkeletonAnimation> animations, float headroom = 0)
     {
         Require(width > 0 && height > 0 && Sane(width, height), "the size is out of range");
+        Require(headroom is >= 0 and <= MaxNumber, "the headroom is out of range");
         Require(bones.Count <= MaxBones, $"more than {MaxBones} bones");
         Require(animations.Count <= MaxAnimations, $"more than {MaxAnimations} animations");
-        (Width, Height, Bones) = (width, height, bones);
+        (Width, Height, Bones, Headroom) = (width, height, bones, headroom);
 
         for (int i = 0; i < bones.Count; i++)
             Check(bones[i], i);
@@ -36,6 +38,9 @@ public sealed class SkeletonData
 
     public float Height { get; }
 
+    /// <summary>How far bones show beyond the top and the sides. The bottom edge always hides them, like a floor.</summary>
+    public float Headroom { get; }
+
     /// <summary>In drawing order; a parent comes before its children.</summary>
     public IReadOnlyList<Bone> Bones { get; }
 
@@ -48,7 +53,7 @@ public sealed class SkeletonData
         {
             SkeletonFile? file = JsonSerializer.Deserialize(json, SkeletonJson.Default.SkeletonFile);
             Require(file is not null, "the skeleton is null");
-            return new SkeletonData(file.Width, file.Height, file.Bones, file.Animations);
+            return new SkeletonData(file.Width, file.Height, file.Bones, file.Animations, file.Headroom);
         }
         catch (JsonException fault)
         {
@@ -56,8 +61,8 @@ public sealed class SkeletonData
         }
     }
 
-    public byte[] ToJson() =>
-        JsonSerializer.SerializeToUtf8Bytes(new(Width, Height, Bones, [.. Animations.Values]), SkeletonJson.Default.SkeletonFile);
+    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(
+        new(Width, Height, Bones, [.. Animations.Values], Headroom), SkeletonJson.Default.SkeletonFile);
 
     private static void Check(Bone? bone, int index)
     {
@@ -80,17 +85,17 @@ public sealed class SkeletonData
         Require(animation.Duration is >= 0 and <= MaxSeconds, where, "its duration is out of range");
         Require(animation.Events.Count <= MaxKeys, where, "too many events");
         Require(animation.Events.All(e => e is { Name: not null, Text: not null }), where, "an event lacks its name or text");
-        Require(InOrder(animation.Events.Select(e => e.Time), animation.Duration), where, "events are out of order or past the end");
+        Require(InOrder(animation.Events.Select(e => e.Time), animation.Duration), where, "events out of order or too late");
 
         var tracked = new HashSet<(int, BoneChannel)>();
         foreach (BoneTrack? track in animation.Tracks)
         {
             Require(track is not null && track.Bone >= 0 && track.Bone < Bones.Count, where, "a track has no bone");
             string place = $"{where}, bone \"{Bones[track.Bone].Name}\", {track.Channel}";
-            Require(Enum.IsDefined(track.Channel) && tracked.Add((track.Bone, track.Channel)), place, "unknown or repeated track");
+            Require(Enum.IsDefined(track.Channel) && tracked.Add((track.Bone, track.Channel)), place, "unknown or repeated");
             Require(track.Keys.Count is > 0 and <= MaxKeys, place, "no keys, or too many");
             Require(track.Keys.All(key => Sane(key.X, key.Y) && Enum.IsDefined(key.Ease)), place, "a key is out of range");
-            Require(InOrder(track.Keys.Select(key => key.Time), animation.Duration), place, "keys are out of order or past the end");
+            Require(InOrder(track.Keys.Select(key => key.Time), animation.Duration), place, "keys out of order or too late");
         }
     }
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace RoraVerorid.Engine;
 
 internal sealed record SkeletonFile(
-    float Width, float Height, IReadOnlyList<Bone> Bones, IReadOnlyList<SkeletonAnimation> Animations);
+    float Width, float Height, IReadOnlyList<Bone> Bones, IReadOnlyList<SkeletonAnimation> Animations, float Headroom = 0);
 
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

@@ -38,13 +38,13 @@ public sealed class SkeletonPose
         }
     }
 
-    /// <summary>Draws in picture pixels, y down, cut off at the picture's edges. The paint is left as it was.</summary>
+    /// <summary>Draws in picture pixels, y down, cut off at the edges plus any headroom. The paint is left as it was.</summary>
     /// <param name="images">Finds a part by its file name; a part that it does not have is left out.</param>
     public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint)
     {
         SKColorF colour = paint.ColorF;
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(Data.Width, Data.Height));
+        canvas.ClipRect(new SKRect(-Data.Headroom, -Data.Headroom, Data.Width + Data.Headroom, Data.Height));
         for (int i = 0; i < _joints.Length; i++)
         {
             Bone bone = Data.Bones[i];

@@ -59,5 +59,6 @@ public static class Bitmaps
     }
 
     /// <summary>Whether two colours are further apart than <paramref name="tolerance"/> in some channel.</summary>
-    public static bool Differ(Vector4 a, Vector4 b, float tolerance) => Vector4.GreaterThanAny(Vector4.Abs(a - b), new(tolerance));
+    public static bool Differ(Vector4 a, Vector4 b, float tolerance) =>
+        Vector4.GreaterThanAny(Vector4.Abs(a - b), new(tolerance));
 }

@@ -63,7 +63,8 @@ public sealed partial class Drawing
         root.SetAttributeValue("overflow", "visible");
 
         using var svg = new SKSvg();
-        SKPicture picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw Fault(Root, "the SVG does not render");
+        SKPicture picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+            ?? throw Fault(Root, "the SVG does not render");
         SKBitmap bitmap = Bitmaps.Blank(
             (int)MathF.Ceiling(Size.Width * scale) + 2 * margin, (int)MathF.Ceiling(Size.Height * scale) + 2 * margin);
         using var canvas = new SKCanvas(bitmap);

@@ -56,8 +56,11 @@ public sealed class ContentTree
 
     private static string CategoryPath(string name) => $"{Root}categories/{name}.png";
 
-    private static Output Index<T>(string name, IEnumerable<(string Key, T Value)> members) => new(Root + name,
-        JsonSerializer.SerializeToUtf8Bytes(new OrderedDictionary<string, T>(members.Select(m => KeyValuePair.Create(m.Key, m.Value)))));
+    private static Output Index<T>(string name, IEnumerable<(string Key, T Value)> members)
+    {
+        var index = new OrderedDictionary<string, T>(members.Select(member => KeyValuePair.Create(member.Key, member.Value)));
+        return new(Root + name, JsonSerializer.SerializeToUtf8Bytes(index));
+    }
 
     private string CategorySvg(string name) => Path.Combine(_assets, "categories", name + ".svg");
 

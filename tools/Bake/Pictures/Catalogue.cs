@@ -1,6 +1,6 @@
 namespace RoraVerorid.Bake;
 
-/// <summary>"pictures/catalogue.json": which pictures there are, in which order and categories, and which ship inside the game.</summary>
+/// <summary>Which pictures there are, in which order and categories, and which ship inside the game.</summary>
 public sealed record Catalogue(string[] BuiltIn, string[] Decoys, string[] Order, OrderedDictionary<string, string[]> Categories)
 {
     public static string FileIn(string assets) => Path.Combine(assets, "pictures", "catalogue.json");
@@ -28,5 +28,6 @@ public sealed record Catalogue(string[] BuiltIn, string[] Decoys, string[] Order
             yield return $"\"order\" does not list \"{id}\"";
     }
 
-    private static bool IsPlain(string? name) => name is [_, ..] && name.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '-');
+    private static bool IsPlain(string? name) =>
+        name is [_, ..] && name.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '-');
 }

@@ -25,7 +25,9 @@ public sealed class Picture(string folder)
     public Drawing ReadDrawing()
     {
         var drawing = Drawing.Read(SvgFile);
-        return drawing.Size == new SKSize(Side, Side) ? drawing : throw new SourceException(SvgFile, $"a picture is {Side}x{Side}");
+        return drawing.Size == new SKSize(Side, Side)
+            ? drawing
+            : throw new SourceException(SvgFile, $"a picture is {Side}x{Side}");
     }
 
     public BakedSkeleton Cut(Drawing drawing) => BoneCutter.Cut(drawing, RigFile, scale: 1);
@@ -41,7 +43,7 @@ public sealed class Picture(string folder)
         byte[] bundle = skeleton.ToBundle(files);
         return bundle.Length <= MaxBundleBytes
             ? bundle
-            : throw new SourceException(SvgFile, $"the bundle takes {bundle.Length} bytes, and at most {MaxBundleBytes} are allowed");
+            : throw new SourceException(SvgFile, $"the bundle takes {bundle.Length} bytes; at most {MaxBundleBytes} may ship");
     }
 
     // The game swaps the finished puzzle for the skeleton, and nobody may see that happen. Judged by pixels, so that a
@@ -63,7 +65,7 @@ public sealed class Picture(string folder)
                 return;
 
             string[] moved = [.. BonesAwayFromRest(skeleton.Data, animation, time).Distinct()];
-            string hint = moved.Length > 0 ? $"not at rest: {string.Join(", ", moved)}" : "is there a see-through group around a bone?";
+            string hint = moved.Length > 0 ? $"not at rest: {string.Join(", ", moved)}" : "is a bone see-through?";
             throw new SourceException(RigFile, $"{fault} near ({place.X}, {place.Y}); {hint}");
         }
     }

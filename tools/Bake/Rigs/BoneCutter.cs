@@ -37,7 +37,8 @@ public sealed class BoneCutter
         var cutter = new BoneCutter(drawing, rig, scale);
         cutter.Walk(drawing.Root, Bone.NoParent);
         cutter.EndRun(Bone.NoParent);
-        var data = new SkeletonData(drawing.Size.Width, drawing.Size.Height, cutter._bones, rig.AnimationsFor(cutter._bones));
+        var data = new SkeletonData(
+            drawing.Size.Width, drawing.Size.Height, cutter._bones, rig.AnimationsFor(cutter._bones), rig.Headroom);
         return new BakedSkeleton(data, cutter._images);
     });
 

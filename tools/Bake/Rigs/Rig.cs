@@ -3,7 +3,9 @@ using System.Text.Json;
 namespace RoraVerorid.Bake;
 
 /// <summary>A ".rig.json" file: which groups of a drawing are bones, their pivots, and the keyframes.</summary>
-public sealed record Rig(Dictionary<string, float[]> Bones, OrderedDictionary<string, Rig.Animation> Animations)
+/// <param name="Headroom">See <see cref="SkeletonData.Headroom"/>.</param>
+public sealed record Rig(
+    Dictionary<string, float[]> Bones, OrderedDictionary<string, Rig.Animation> Animations, float Headroom = 0)
 {
     public const string Suffix = ".rig.json";
     public const string RestPose = "reset";
@@ -57,7 +59,7 @@ public sealed record Rig(Dictionary<string, float[]> Bones, OrderedDictionary<st
             (true, [float time, float x, float y, string ease]) => new(time, x, y, Named<Ease>(ease, where)),
             (false, [float time, float value]) => new(time, value, 0, Ease.InOutSine),
             (false, [float time, float value, string ease]) => new(time, value, 0, Named<Ease>(ease, where)),
-            _ => throw new InvalidDataException($"{where}: {key} is not [time, {(pair ? "x, y" : "value")}] with an optional ease"),
+            _ => throw new InvalidDataException($"{where}: {key} is not [time, {(pair ? "x, y" : "value")}] and maybe an ease"),
         };
     }
 
