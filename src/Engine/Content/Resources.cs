@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>
+/// What ships with the game, by resource path. Each is read when first asked for, shared while anything
+/// holds it, and forgotten afterwards. A path with nothing there gives null.
+/// </summary>
+public sealed class Resources(string folder)
+{
+    private const float SpriteDensity = 2;
+
+    private readonly Dictionary<string, WeakReference> _loaded = [];
+
+    /// <summary>Something was asked for, as a file name below the resource folder, and is not there.</summary>
+    public event Action<string>? Missing;
+
+    public bool HasSprite(string path) => File.Exists(Path.Combine(folder, path + ".png"));
+
+    public Sprite? Sprite(string path) => Load(path + ".png", bytes => ToSprite(path, bytes));
+
+    /// <summary>Like <see cref="Sprite"/>, with the decoding done off the frame loop.</summary>
+    public async Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks)
+    {
+        string file = path + ".png";
+        return Known<Sprite>(file)
+            ?? Keep(file, await tasks.InBackground(() => SafeFile.TryRead(Path.Combine(folder, file)) is { } png ? ToSprite(path, png) : null));
+    }
+
+    public Sound? Sound(string path) => Load(path + ".wav", bytes => Engine.Sound.Decode(bytes, Path.GetFileName(path)));
+
+    public Skeleton? Skeleton(string path) => Load(path + ".bundle", bytes => new Skeleton(Bundle.Read(bytes)));
+
+    /// <summary>The text of a JSON resource.</summary>
+    public string? Text(string path) => Load(path + ".json", Encoding.UTF8.GetString);
+
+    private static Sprite? ToSprite(string path, byte[] png) =>
+        Texture.Decode(png, Path.GetFileName(path)) is { } texture ? new Sprite(texture, SpriteDensity) : null;
+
+    private T? Load<T>(string file, Func<byte[], T?> decode)
+        where T : class => Known<T>(file) ?? Keep(file, SafeFile.TryRead(Path.Combine(folder, file)) is { } bytes ? decode(bytes) : null);
+
+    private T? Known<T>(string file)
+        where T : class => _loaded.GetValueOrDefault(file)?.Target as T;
+
+    private T? Keep<T>(string file, T? resource)
+        where T : class
+    {
+        if (resource is null)
+        {
+            Missing?.Invoke(file);
+        }
+
+        _loaded[file] = new WeakReference(resource);
+        return resource;
+    }
+}

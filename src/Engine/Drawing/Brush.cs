@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>What a graphic draws with: the canvas, with the graphic's top left at the origin and y pointing down.</summary>
+public sealed class Brush
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private const int MostTints = 256;
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _tints = [];
+    private readonly Dictionary<float, SKMaskFilter> _blurs = [];
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The graphic's rectangle.</summary>
+    public SKRect Box { get; internal set; }
+
+    /// <summary>The graphic's colour, faded by its ancestors.</summary>
+    public Color Color { get; internal set; }
+
+    /// <summary>The one shared paint, made ready to fill a shape.</summary>
+    public SKPaint Solid(Color color, float blur = 0)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color;
+        if (blur > 0)
+        {
+            _paint.MaskFilter = _blurs.GetValueOrDefault(blur) ?? (_blurs[blur] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
+        }
+
+        return _paint;
+    }
+
+    /// <summary>The same paint, made ready to draw pixels multiplied by the graphic's colour.</summary>
+    public SKPaint Tinting(bool grey = false)
+    {
+        SKPaint paint = Solid(Color.White.WithAlpha(Color.A));
+        uint tint = (uint)(SKColor)Color.WithAlpha(1);
+        if (grey || tint != uint.MaxValue)
+        {
+            paint.ColorFilter = _tints.GetValueOrDefault((tint, grey)) ?? Remember(tint, grey);
+        }
+
+        return paint;
+    }
+
+    private SKColorFilter Remember(uint tint, bool grey)
+    {
+        if (_tints.Count == MostTints)
+        {
+            _tints.Clear();
+        }
+
+        // Greyed pictures are lifted a little, so that they look asleep rather than gloomy.
+        const float R = 0.25f, G = 0.49f, B = 0.09f, Lift = 0.17f;
+        (float r, float g, float b, _) = Color;
+        return _tints[(tint, grey)] = grey
+            ? SKColorFilter.CreateColorMatrix(
+                [R * r, G * r, B * r, 0, Lift * r, R * g, G * g, B * g, 0, Lift * g, R * b, G * b, B * b, 0, Lift * b, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(new SKColor(tint), SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>A tinted sprite or, without one, a plain shape: a rectangle, a rounded one, or any outline.</summary>
+public sealed class Image : Graphic
+{
+    private (SKShader Shader, Sprite Sprite, SKRect Target)? _pattern;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    public ImageMode Mode { get; set => Change(ref field, value); }
+
+    public bool IsGrey { get; set => Change(ref field, value); }
+
+    /// <summary>Half of the shorter side, or more, makes a disc or a pill.</summary>
+    public float CornerRadius { get; set => Change(ref field, value); }
+
+    /// <summary>The shape to draw and to be hit in, in canvas units from the rectangle's top left with y down.</summary>
+    public SKPath? Outline { get; set => Change(ref field, value); }
+
+    /// <summary>Above 0, only the shape's edge is drawn; a rectangle's lies wholly inside it.</summary>
+    public float StrokeWidth { get; set => Change(ref field, value); }
+
+    /// <summary>Softens the edge of a plain shape, for shadows.</summary>
+    public float Blur { get; set => Change(ref field, value); }
+
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillDirection FillDirection { get; set => Change(ref field, value); }
+
+    protected internal override float Overhang => 2 * Blur + StrokeWidth;
+
+    /// <summary>Gives the node the sprite's own size; without a sprite it keeps the one it has.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            Node.AnchorMax = Node.AnchorMin;
+            Node.Size = Sprite.NativeSize;
+        }
+    }
+
+    protected internal override bool Covers(Vector2 point) => Outline?.Contains(point.X, point.Y) ?? true;
+
+    protected internal override void Draw(Brush brush)
+    {
+        if (FillAmount == 0 || Sprite is { Texture.Pixels: null })
+        {
+            return;
+        }
+
+        if (FillAmount < 1)
+        {
+            ClipToFill(brush.Canvas, brush.Box);
+        }
+
+        if (Sprite is not { Texture.Pixels: { } pixels } sprite)
+        {
+            DrawShape(brush.Canvas, brush.Box, brush.Solid(brush.Color, Blur));
+            return;
+        }
+
+        SKRect box = Mode == ImageMode.Fit ? brush.Box.AspectFit(sprite.Source.Size) : brush.Box;
+        SKPaint paint = brush.Tinting(IsGrey);
+        if (Mode != ImageMode.Tile && Outline is null && CornerRadius == 0)
+        {
+            // Upright neighbours must meet without a seam; only a slanted edge needs smoothing.
+            paint.IsAntialias = brush.Canvas.TotalMatrix is { SkewX: not 0, ScaleX: not 0 };
+            brush.Canvas.DrawImage(pixels, sprite.Source, box, Brush.Smooth, paint);
+            return;
+        }
+
+        paint.Shader = Pattern(sprite, pixels, Mode == ImageMode.Tile ? SKRect.Create(sprite.NativeSize.X, sprite.NativeSize.Y) : box);
+        DrawShape(brush.Canvas, box, paint);
+    }
+
+    protected override void OnDisabled() => ForgetPattern();
+
+    private void DrawShape(SKCanvas canvas, SKRect box, SKPaint paint)
+    {
+        if (StrokeWidth > 0)
+        {
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, StrokeWidth, SKStrokeJoin.Round);
+            box.Inflate(-StrokeWidth / 2, -StrokeWidth / 2);
+        }
+
+        float radius = Math.Min(CornerRadius - StrokeWidth / 2, Math.Min(box.Width, box.Height) / 2);
+        if (Outline is not null)
+        {
+            canvas.DrawPath(Outline, paint);
+        }
+        else if (radius > 0)
+        {
+            canvas.DrawRoundRect(box, radius, radius, paint);
+        }
+        else
+        {
+            paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
+            canvas.DrawRect(box, paint);
+        }
+    }
+
+    private SKShader Pattern(Sprite sprite, SKImage pixels, SKRect target)
+    {
+        if (_pattern is not { } known || known.Sprite != sprite || known.Target != target)
+        {
+            ForgetPattern();
+            SKRect source = sprite.Source;
+            float x = target.Width / source.Width, y = target.Height / source.Height;
+            var placing = SKMatrix.CreateScaleTranslation(x, y, target.Left - source.Left * x, target.Top - source.Top * y);
+            SKShaderTileMode beyond = Mode == ImageMode.Tile ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            _pattern = (pixels.ToShader(beyond, beyond, Brush.Smooth, placing), sprite, target);
+        }
+
+        return _pattern.Value.Shader;
+    }
+
+    private void ForgetPattern()
+    {
+        _pattern?.Shader.Dispose();
+        _pattern = null;
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        if (FillDirection == FillDirection.Rightwards)
+        {
+            canvas.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        float sweep = FillAmount * (FillDirection == FillDirection.Clockwise ? 360 : -360);
+        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, sweep, forceMoveTo: false);
+        using SKPath wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}

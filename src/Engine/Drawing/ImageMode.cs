@@ -1,0 +1,20 @@
+namespace RoraVerorid.Engine;
+
+public enum ImageMode
+{
+    Stretch,
+
+    /// <summary>As large as fits, in its own proportions.</summary>
+    Fit,
+
+    /// <summary>The whole texture, repeated at its native size.</summary>
+    Tile,
+}
+
+/// <summary>Which way an image is uncovered as <see cref="Image.FillAmount"/> grows.</summary>
+public enum FillDirection
+{
+    Clockwise,
+    Anticlockwise,
+    Rightwards,
+}

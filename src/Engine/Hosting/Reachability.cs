@@ -1,0 +1,8 @@
+namespace RoraVerorid.Engine;
+
+public enum Reachability
+{
+    None,
+    CarrierData,
+    LocalNetwork,
+}

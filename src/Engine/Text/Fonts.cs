@@ -1,0 +1,3 @@
+namespace RoraVerorid.Engine;
+
+public sealed class Fonts;

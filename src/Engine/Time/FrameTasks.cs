@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>Brings every await of the game back to the frame loop, and is the game's only door to other threads.</summary>
+public sealed class FrameTasks : SynchronizationContext
+{
+    private static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(3);
+
+    private readonly Stage _stage;
+    private readonly ConcurrentQueue<(SendOrPostCallback Call, object? State)> _posted = [];
+    private readonly PriorityQueue<TaskCompletionSource, (double At, long Order)> _timers = new();
+    private readonly CancellationTokenSource _closing = new();
+    private long _timersMade;
+    private int _inFlight;
+
+    internal FrameTasks(Stage stage) => _stage = stage;
+
+    /// <summary>Whether another thread is at work for the game; a host with a clock of its own then keeps to real time.</summary>
+    public bool IsBusy => Volatile.Read(ref _inFlight) > 0;
+
+    /// <summary>Cancelled when the game quits; a request should give up then.</summary>
+    public CancellationToken Closing => _closing.Token;
+
+    /// <summary>Completes after some game time, in a later frame.</summary>
+    public Task Delay(float seconds)
+    {
+        var timer = new TaskCompletionSource();
+        _timers.Enqueue(timer, (_stage.Time + Math.Max(seconds, 1e-4), _timersMade++));
+        return timer.Task;
+    }
+
+    public Task NextFrame() => Delay(0);
+
+    /// <summary>Runs work on another thread, where it must not touch the stage.</summary>
+    public Task<T> InBackground<T>(Func<T> work) => InBackground(() => Task.FromResult(work()));
+
+    public Task<T> InBackground<T>(Func<Task<T>> work)
+    {
+        // Completed before it stops counting as in flight, so its awaiters are posted by the time a host sees it done.
+        var result = new TaskCompletionSource<T>();
+        Interlocked.Increment(ref _inFlight);
+        ThreadPool.QueueUserWorkItem(async _ =>
+        {
+            try
+            {
+                result.SetResult(await work());
+            }
+            catch (Exception exception)
+            {
+                result.SetException(exception);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _inFlight);
+            }
+        });
+        return result.Task;
+    }
+
+    /// <summary>For a task that nobody awaits: its exception, if it has one, is reported like any other.</summary>
+    public async void Forget(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            _stage.Host.Report(exception);
+        }
+    }
+
+    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Until the scope is disposed, what this thread awaits resumes on the frame loop.</summary>
+    public Scope Enter() => new(this);
+
+    internal void Resume()
+    {
+        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var posted); left--)
+        {
+            _stage.Guard(posted, static posted => posted.Call(posted.State));
+        }
+
+        while (_timers.TryPeek(out _, out var due) && _stage.HasReached(due.At))
+        {
+            _timers.Dequeue().SetResult();
+        }
+    }
+
+    internal void Close()
+    {
+        _closing.Cancel();
+        SpinWait.SpinUntil(() => !IsBusy, LongestFarewell);
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly SynchronizationContext? _outer;
+
+        internal Scope(FrameTasks tasks)
+        {
+            _outer = Current;
+            SetSynchronizationContext(tasks);
+        }
+
+        public void Dispose() => SetSynchronizationContext(_outer);
+    }
+}
