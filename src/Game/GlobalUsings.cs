@@ -1,0 +1,14 @@
+global using System.Numerics;
+global using NuvoKai.Services;
+global using NuvoKai.Services.AlertsService;
+global using NuvoKai.Services.ConnectionStatusService;
+global using NuvoKai.Services.EscapeService;
+global using NuvoKai.Structure;
+global using OrboUtils;
+global using OrboUtils.SoundManager.Audio;
+global using RoraVerorid;
+global using RoraVerorid.Engine;
+global using static RoraVerorid.DeviceClass;
+global using static RoraVerorid.Widgets;
+global using Palette = System.Collections.Generic.IReadOnlyDictionary<string, RoraVerorid.Engine.Color>;
+global using StartupConstants = NuvoKai.Structure.Constants;

@@ -1,0 +1,30 @@
+namespace RoraVerorid;
+
+/// <summary>The game's table of contents: every screen and template by name.</summary>
+public sealed class Launcher : IGame
+{
+    public void Launch(Stage stage)
+    {
+        App.Stage = stage;
+        ScreenDirector screens = stage.Screens;
+
+        // The frame
+        screens.Register(StartupConstants.IntroSceneName, IntroScreen.Build);
+        screens.Register(ScreenNames.Turning, ControllerTransitionOrientation.BuildScreen);
+        screens.RegisterTemplate(SceneTransition.TemplatePath, SceneTransition.Build);
+
+        // Menus
+        screens.Register(ScreenNames.MainMenuPortrait, MainMenuScreen.Build);
+        screens.Register(ScreenNames.MainMenuLandscape, MainMenuScreen.Build);
+
+        // Galleries
+
+        // Choosing a puzzle
+
+        // Puzzles
+
+        // For parents
+
+        screens.Load(StartupConstants.IntroSceneName);
+    }
+}

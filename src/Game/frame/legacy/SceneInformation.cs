@@ -1,0 +1,4 @@
+public static class SceneInformation
+{
+    public static string? CrossSceneInformation { get; set; }
+}

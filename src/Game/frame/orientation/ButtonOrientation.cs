@@ -1,0 +1,4 @@
+public sealed class ButtonOrientation : Component
+{
+    public void ChangeOrientation() => OrientationController.Instance.ChangeOrientation();
+}

@@ -1,0 +1,4 @@
+namespace NuvoKai.Services;
+
+/// <summary>Marks what <see cref="AllServices"/> may hold.</summary>
+public interface IService;
