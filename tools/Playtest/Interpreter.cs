@@ -62,7 +62,7 @@ public sealed class Interpreter(HeadlessGame game)
 
     private static PlaytestException Usage(string form) => new($"Expected: {form}");
 
-    private object Do(string command, string rest, JsonObject answer) => command switch
+    private object? Do(string command, string rest, JsonObject answer) => command switch
     {
         "wait" => game.Wait(Number(rest) is >= 0 and float seconds ? seconds : throw Usage("wait SECONDS")),
         "until" => game.Until(rest),

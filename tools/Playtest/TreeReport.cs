@@ -1,8 +1,8 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using OpCodes = System.Reflection.Emit.OpCodes;
 
 namespace RoraVerorid.Playtest;
 

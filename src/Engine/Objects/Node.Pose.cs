@@ -11,7 +11,7 @@ public sealed partial class Node
     public Vector2 Pivot { get; set => Reshape(ref field, value); } = Anchor.Centre;
 
     /// <summary>Added to the span between the anchors; so with both anchors in one place, simply the size.</summary>
-    public Vector2 Size { get; set => Reshape(ref field, value); } = new(100, 100);
+    public Vector2 Size { get; set => Reshape(ref field, value); }
 
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }

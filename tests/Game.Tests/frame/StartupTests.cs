@@ -35,7 +35,7 @@ public class StartupTests
     }
 
     [Theory]
-    [InlineData("SceneTransitionBlack-less")]
+    [InlineData("Nowhere")]
     [InlineData("")]
     public void A_change_to_an_unknown_screen_fades_back_even_if_its_caller_ends(string screen)
     {
