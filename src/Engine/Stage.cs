@@ -20,6 +20,7 @@ public sealed class Stage
         Screens = new ScreenDirector(this);
         Resources = new Resources(Path.Combine(host.ProgramFolder, "resources"));
         Languages = new Languages(this);
+        Fonts = new Fonts(this);
         Input = new Input(this);
         Camera = new Camera(this);
         Alerts = new Alerts(this);
@@ -54,7 +55,7 @@ public sealed class Stage
 
     public Mixer Audio { get; } = new();
 
-    public Fonts Fonts { get; } = new();
+    public Fonts Fonts { get; }
 
     /// <summary>The device screen in pixels, whatever the size of the window that shows it.</summary>
     public PixelSize Screen => _screen;

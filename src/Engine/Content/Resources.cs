@@ -17,6 +17,8 @@ public sealed class Resources(string folder)
 
     public bool HasSprite(string path) => File.Exists(Path.Combine(folder, path + ".png"));
 
+    public bool HasText(string path) => File.Exists(Path.Combine(folder, path + ".json"));
+
     public Sprite? Sprite(string path) => Load(path + ".png", bytes => ToSprite(path, bytes));
 
     /// <summary>Like <see cref="Sprite"/>, with the decoding done off the frame loop.</summary>

@@ -1,12 +1,77 @@
+using System.Text.Json;
+
 namespace RoraVerorid.Engine;
 
-/// <summary>The languages that the game speaks, and the current one.</summary>
-public sealed class Languages(Stage stage)
+/// <summary>The languages that the game speaks, the current one, and the screens' texts in it.</summary>
+public sealed class Languages
 {
-    public string Current { get; set; } = "English";
+    public const string SettingsKey = "current-language";
 
-    public string CurrentCode => "en";
+    private readonly Stage _stage;
+    private Language _current;
+    private Dictionary<string, string>? _texts;
+    private Dictionary<string, string>? _englishTexts;
 
-    /// <summary>The name of the device's language, or "Unknown".</summary>
-    public string DeviceLanguage => stage.Host.Culture.StartsWith("en", StringComparison.Ordinal) ? "English" : "Unknown";
+    internal Languages(Stage stage)
+    {
+        _stage = stage;
+        _current = Language.Named(stage.Settings.GetString(SettingsKey)) ?? Language.English;
+    }
+
+    public event Action? Changed;
+
+    public IEnumerable<string> EnabledNames => Language.All.Select(language => language.Name);
+
+    /// <summary>By name, spelled as <see cref="Holds"/> allows. A name that is not held, or is current already, changes nothing.</summary>
+    public string Current
+    {
+        get => _current.Name;
+        set
+        {
+            if (Language.Named(value) is { } language && language != _current)
+            {
+                (_current, _texts) = (language, null);
+                _stage.Settings.Set(SettingsKey, language.Name);
+                _stage.NeedsDrawing = true;
+                Changed?.Invoke();
+            }
+        }
+    }
+
+    public string CurrentCode => _current.Code;
+
+    /// <summary>The name of the device's language; "SerboCroatian" for that family, and "Unknown" for one that is not held.</summary>
+    public string DeviceLanguage => _stage.Host.Culture.ToLowerInvariant().Split('-', '_') switch
+    {
+        ["hr" or "bs" or "sh", ..] => "SerboCroatian",
+        var subtags => Language.OfCulture(subtags)?.Name ?? "Unknown",
+    };
+
+    /// <summary>Case and punctuation do not matter, nor does a region that is not held: "portuguese-brazil", "German (Austria)".</summary>
+    public bool Holds(string name) => Language.Named(name) is not null;
+
+    /// <summary>A text in the current language, or else in English, with the arguments in place of {0}, {1} and so on.</summary>
+    public string Text(string key, params ReadOnlySpan<string> arguments)
+    {
+        string? text = (_texts ??= Read(_current)).GetValueOrDefault(key) ?? (_englishTexts ??= Read(Language.English)).GetValueOrDefault(key);
+        if (text is null)
+        {
+            _stage.Host.LogError($"There is no text \"{key}\".");
+            return key;
+        }
+
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            text = text.Replace($"{{{i}}}", arguments[i]);
+        }
+
+        return text;
+    }
+
+    private Dictionary<string, string> Read(Language language)
+    {
+        string path = $"translations/{language.Code}";
+        using var file = JsonDocument.Parse(_stage.Resources.HasText(path) ? _stage.Resources.Text(path) ?? "{}" : "{}");
+        return file.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+    }
 }
