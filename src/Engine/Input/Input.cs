@@ -25,6 +25,7 @@ public sealed class Input
         Press,
         Move,
         Release,
+        Cancel,
         Scroll,
         Back,
     }
@@ -52,6 +53,9 @@ public sealed class Input
     }
 
     public void Release() => _queue.Add((Kind.Release, default));
+
+    /// <summary>The pointer was taken away while it was down: like a release, but it clicks nothing.</summary>
+    public void Cancel() => _queue.Add((Kind.Cancel, default));
 
     public void Scroll(Vector2 notches) => _queue.Add((Kind.Scroll, notches));
 
@@ -113,6 +117,9 @@ public sealed class Input
                 break;
             case Kind.Release:
                 OnRelease();
+                break;
+            case Kind.Cancel:
+                LetGo();
                 break;
             case Kind.Scroll when IsEnabled && !IsDown:
                 Send(HitTest(Position)?.FindAbove<IWheelHandler>(), value, static (handler, notches) => handler.OnWheel(notches));

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace RoraVerorid.Desktop;
+
+/// <summary>The world outside the game, as a Linux, Windows or macOS desktop has it.</summary>
+internal sealed partial class DesktopHost : IHost, IDisposable
+{
+    private readonly Window _window;
+    private readonly Network _network;
+
+    public DesktopHost(LaunchOptions options, Profile profile, Window window)
+    {
+        Options = options;
+        Profile = profile;
+        _window = window;
+        _network = new Network(options.ContentHost);
+        Culture = options.Culture ?? PreferredCulture();
+        System = new DesktopServices(new PhotoDialog(window, LogError), Log, LogError);
+        Phone = new AbsentPhone(Log);
+        Reminders = new Reminders(profile.Folder, new NotificationDaemon(ProgramFolder, Log), LogError);
+        Log($"Drawing with {window.Technique}.");
+    }
+
+    public LaunchOptions Options { get; }
+
+    public Profile Profile { get; }
+
+    public string ProgramFolder => AppContext.BaseDirectory;
+
+    /// <summary>RORA_VERORID_SEED deals the same shuffles again, to replay a fault.</summary>
+    public int Seed { get; } =
+        int.TryParse(Environment.GetEnvironmentVariable("RORA_VERORID_SEED"), CultureInfo.InvariantCulture, out int seed)
+            ? seed
+            : Random.Shared.Next();
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public string Culture { get; }
+
+    public Reachability Reachability => _network.Reachability;
+
+    public ISystemServices System { get; }
+
+    public IPhoneBridge Phone { get; }
+
+    public Reminders Reminders { get; }
+
+    public INotifications Notifications => Reminders;
+
+    public HttpMessageHandler OpenNetwork() => Network.Open();
+
+    public void ReclaimMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        _window.ForgetTextures();
+        if (OperatingSystem.IsLinux())
+        {
+            // Decoded pictures lie in the C heap, which keeps what is freed unless it is asked.
+            _ = TrimHeap(0);
+        }
+    }
+
+    public void Log(string line)
+    {
+        if (Options.Verbose)
+        {
+            LogError(line);
+        }
+    }
+
+    public void LogError(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // The log may lie on the very disk whose being full it was to report.
+        }
+    }
+
+    public void Report(Exception exception) => LogError(exception.ToString());
+
+    public void Dispose() => Reminders.Dispose();
+
+    private static unsafe string PreferredCulture()
+    {
+        using SDLPointerArray<SDL_Locale>? locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+        {
+            return "";
+        }
+
+        string? language = PtrToStringUTF8(locales[0].language);
+        return PtrToStringUTF8(locales[0].country) is { Length: > 0 } country ? $"{language}-{country}" : language ?? "";
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeap(nuint keep);
+}

@@ -1,0 +1,28 @@
+namespace RoraVerorid.Desktop;
+
+internal static class Program
+{
+    // Windows' file dialog needs a single-threaded apartment.
+    [STAThread]
+    private static int Main(string[] args) =>
+        new CommandLine($"{AppIdentity.Title}: picture puzzles for children of three to six.").Run(args, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        // The display comes first: a launch that is refused must not leave a new profile behind.
+        using var display = DisplayConnection.Open();
+        using var profile = Profile.Open(options.ProfileFolder ?? UsualProfileFolder());
+        using var window = new Window(options);
+        using var host = new DesktopHost(options, profile, window);
+        using var loop = new GameLoop(host, window);
+        loop.Run(new Launcher());
+        return 0;
+    }
+
+    private static string UsualProfileFolder() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify) switch
+        {
+            "" => throw new LaunchException("This user has no folder for application data; name one with --profile."),
+            var folder => Path.Combine(folder, "rora-verorid"),
+        };
+}

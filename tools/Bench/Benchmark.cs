@@ -1,0 +1,94 @@
+namespace RoraVerorid.Bench;
+
+/// <summary>Measures the game and the bare window in one run on one display, so that their ratios hold on other machines.</summary>
+internal sealed class Benchmark(VirtualDesktop desktop, string game, string bareWindow)
+{
+    private const int Starts = 9;
+    private const int ReferenceFrames = 300;
+    private const int WarmUpFrames = 20;
+    private const double Megabyte = 1 << 20;
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+
+    public IEnumerable<Row> Measure()
+    {
+        // Turn about, so that whatever else the machine does falls on both alike.
+        desktop.Variables["RORA_VERORID_TRACE"] = "1";
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: StartOnce(game), Bare: StartOnce(bareWindow))).ToArray();
+        double bareMemory = Percentile(50, starts.Select(start => start.Bare.Megabytes));
+        yield return new Row(
+            "first picture",
+            "ms",
+            Percentile(50, starts.Select(start => start.Game.Milliseconds)),
+            Percentile(50, starts.Select(start => start.Bare.Milliseconds)),
+            Goal: 1.5);
+
+        double reference = ReferenceFrame();
+        var window = new RealWindow(desktop, game);
+        window.UntilScreen("MainMenu");
+        window.WaitFrames(180);
+        yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
+        yield return FrameCost("intro to main menu", window.Frames, reference);
+
+        foreach (Scenario scenario in Scenario.Tour)
+        {
+            scenario.Reach(window);
+            Row[] rows = scenario.Play is { } play
+                ? [FrameCost(scenario.Name, window.Record(() => play(window)), reference)]
+                : LeftAlone(scenario.Name, window);
+            foreach (Row row in rows)
+            {
+                yield return row;
+            }
+        }
+
+        yield return new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
+    }
+
+    private static Row FrameCost(string name, IEnumerable<Frame> frames, double reference) => new(
+        $"{name}: frame, 95th percentile",
+        "ms",
+        Percentile(95, frames.Where(frame => frame.Drew).Select(frame => frame.Cost.TotalMilliseconds)),
+        reference,
+        Goal: 2);
+
+    private static Row[] LeftAlone(string name, RealWindow window)
+    {
+        long allocated = window.Latest.Allocated;
+        TimeSpan busy = window.Process.ProcessorTime;
+        Frame[] frames = window.Record(() => Thread.Sleep(Rest));
+        busy = window.Process.ProcessorTime - busy;
+
+        // A sleeping game reports nothing, so it is made to look up once.
+        if (window.Latest.Paused)
+        {
+            window.Nudge();
+        }
+
+        return
+        [
+            new Row($"{name}: frames drawn", "", frames.Count(frame => frame.Drew), null, Goal: 0),
+            new Row($"{name}: allocated", "B", window.Latest.Allocated - allocated, null, Goal: 0),
+            new Row($"{name}: processor", "cores", busy / Rest, null, Goal: 0.05),
+        ];
+    }
+
+    private static double Percentile(int percent, IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted.Length == 0 ? double.NaN : sorted[sorted.Length * percent / 100];
+    }
+
+    private (double Milliseconds, double Megabytes) StartOnce(string program)
+    {
+        using ChildProcess process = desktop.Start(program);
+        process.FirstLine();
+        return (process.FirstLineAfter.TotalMilliseconds, process.PeakMemory / Megabyte);
+    }
+
+    private double ReferenceFrame()
+    {
+        using ChildProcess bare = desktop.Start(bareWindow, $"{ReferenceFrames}");
+        bare.Until(() => bare.Output.Length > ReferenceFrames, "the reference frames");
+        return Percentile(95, bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000));
+    }
+}

@@ -1,0 +1,19 @@
+using RoraVerorid.Bench;
+
+if (args is not [var game, var bareWindow])
+{
+    Console.Error.WriteLine("Give the packaged game and the published bare window; scripts/bench does.");
+    return 2;
+}
+
+using var desktop = new VirtualDesktop();
+var bench = new Benchmark(desktop, Path.GetFullPath(game), Path.GetFullPath(bareWindow));
+Console.WriteLine(Row.Header);
+bool isWithinGoals = true;
+foreach (Row row in bench.Measure())
+{
+    Console.WriteLine(row);
+    isWithinGoals &= row.IsWithinGoal;
+}
+
+return isWithinGoals ? 0 : 1;
