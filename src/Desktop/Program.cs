@@ -2,12 +2,14 @@ namespace RoraVerorid.Desktop;
 
 internal static class Program
 {
+    public static int Run(string[] args, IGame game) =>
+        new CommandLine($"{AppIdentity.Title}: picture puzzles for children of three to six.").Run(args, options => Play(options, game));
+
     // Windows' file dialog needs a single-threaded apartment.
     [STAThread]
-    private static int Main(string[] args) =>
-        new CommandLine($"{AppIdentity.Title}: picture puzzles for children of three to six.").Run(args, Play);
+    private static int Main(string[] args) => Run(args, new Launcher());
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, IGame game)
     {
         // The display comes first: a launch that is refused must not leave a new profile behind.
         using var display = DisplayConnection.Open();
@@ -15,7 +17,7 @@ internal static class Program
         using var window = new Window(options);
         using var host = new DesktopHost(options, profile, window);
         using var loop = new GameLoop(host, window);
-        loop.Run(new Launcher());
+        loop.Run(game);
         return 0;
     }
 
