@@ -20,8 +20,7 @@ internal sealed class Controls(Stage stage, Window window)
                 stage.Input.Move(Letterbox.ToScreen(new Vector2(happened.motion.x, happened.motion.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT && happened.button.which == _holder:
-                _holder = null;
-                stage.Input.Release();
+                Release(happened.button);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 LetGo();
@@ -53,6 +52,19 @@ internal sealed class Controls(Stage stage, Window window)
         {
             _holder = button.which;
             stage.Input.Press(Letterbox.ToScreen(point));
+        }
+    }
+
+    private void Release(in SDL_MouseButtonEvent button)
+    {
+        if (Letterbox.Shows(new Vector2(button.x, button.y)))
+        {
+            _holder = null;
+            stage.Input.Release();
+        }
+        else
+        {
+            LetGo();
         }
     }
 }

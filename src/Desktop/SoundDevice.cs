@@ -13,8 +13,8 @@ internal sealed unsafe class SoundDevice(Mixer mixer) : IDisposable
     {
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
         {
-            // With no card to find, ALSA would fill the terminal with its search for one.
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+            // Without a card only a sound server can play, and the other drivers would fill the terminal with their search.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
         }
 
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

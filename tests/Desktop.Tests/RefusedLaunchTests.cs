@@ -29,7 +29,7 @@ public sealed class RefusedLaunchTests : DesktopTest
 
         AssertRefused("Another copy");
 
-        first.UntilScreen("MainMenu");
+        first.UntilMainMenu();
         Assert.Equal(0, first.Close());
     }
 

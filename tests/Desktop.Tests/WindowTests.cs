@@ -9,7 +9,7 @@ public sealed class WindowTests : DesktopTest
     {
         Desktop.Variables["SDL_OPENGL_LIBRARY"] = glLibrary;
         RealWindow window = Launch("--verbose");
-        window.UntilScreen("MainMenu");
+        window.UntilMainMenu();
         window.UntilShot(IsPicture, "the menu to be drawn");
 
         window.Resize(800, 800);
@@ -20,7 +20,7 @@ public sealed class WindowTests : DesktopTest
                 && shot.GetPixel(10, 620) != SKColors.Black && shot.GetPixel(10, 630) == SKColors.Black,
             "the letterboxed menu");
         Assert.Equal(0, window.Close());
-        Assert.True(window.Frames.TakeWhile(frame => frame.Screen != "MainMenu").Count(frame => frame.Drew) > 10, "The intro did not play.");
+        Assert.True(window.Frames.TakeWhile(frame => frame.Screen == window.Frames[0].Screen).Count(frame => frame.Drew) > 10, "The intro did not play.");
         Assert.Contains($"Drawing with {technique}.", window.Process.Errors);
     }
 
@@ -28,7 +28,7 @@ public sealed class WindowTests : DesktopTest
     public void A_minimised_game_sleeps_and_comes_back()
     {
         RealWindow window = Launch();
-        window.UntilScreen("MainMenu");
+        window.UntilMainMenu();
 
         window.Minimise();
         Assert.All(window.Record(window.Nudge), frame => Assert.True(frame.Paused));
@@ -41,7 +41,7 @@ public sealed class WindowTests : DesktopTest
     public void A_game_that_is_told_to_end_quits_cleanly_and_has_had_nothing_to_complain_of()
     {
         RealWindow window = Launch();
-        window.UntilScreen("MainMenu");
+        window.UntilMainMenu();
 
         window.Process.Signal("TERM");
 
@@ -58,7 +58,7 @@ public sealed class WindowTests : DesktopTest
         Desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
 
         RealWindow window = Launch();
-        window.UntilScreen("MainMenu");
+        window.UntilMainMenu();
 
         Assert.Equal(0, window.Close());
         Assert.True(File.ReadAllBytes(recording).Count(sample => sample != 0) > 10_000);
@@ -68,7 +68,7 @@ public sealed class WindowTests : DesktopTest
     public void With_no_host_set_no_network_socket_is_opened()
     {
         var window = new RealWindow(Desktop, "strace", "-f", "--seccomp-bpf", "-e", "trace=socket", "-o", "calls", Game, "--window", "640x360");
-        window.UntilScreen("MainMenu");
+        window.UntilMainMenu();
         window.WaitFrames(60);
         window.Close();
 

@@ -24,7 +24,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
 
         double reference = ReferenceFrame();
         var window = new RealWindow(desktop, game);
-        window.UntilScreen("MainMenu");
+        window.UntilMainMenu();
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
         yield return FrameCost("intro to main menu", window.Frames, reference);

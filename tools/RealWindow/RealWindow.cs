@@ -51,6 +51,8 @@ public sealed class RealWindow
 
     public void UntilScreen(string name) => Until(() => Latest.Screen == name, $"the screen {name}");
 
+    public void UntilMainMenu() => Until(() => Latest.Screen.StartsWith("MainMenu", StringComparison.Ordinal), "the main menu");
+
     /// <summary>Waits until that many frames in a row had nothing to draw.</summary>
     public void UntilStill(int frames = 30) =>
         Until(() => Frames.Count >= frames && !Frames.TakeLast(frames).Any(frame => frame.Drew), "a still screen");

@@ -1,5 +1,3 @@
-using static SDL.SDL_WindowFlags;
-
 namespace RoraVerorid.Desktop;
 
 /// <summary>The resizable window that shows the device screen. It stays hidden until <see cref="Show"/>.</summary>
@@ -24,11 +22,11 @@ internal sealed unsafe class Window : IDisposable
         int longSide = (int)(UsualLongSide * Math.Max(1, SDL_GetDisplayContentScale(display)));
         _wished = options.Window ?? Letterbox.Fit(options.Screen, new PixelSize(longSide, longSide));
         _granted = options.Window ?? Within(display, _wished);
-        SDL_WindowFlags flags = SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (options.Fullscreen ? SDL_WINDOW_FULLSCREEN : 0);
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 
         GlSurface.AskForBuffers();
-        Handle = SDL_CreateWindow(AppIdentity.Title, _granted.Width, _granted.Height, flags | SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(AppIdentity.Title, _granted.Width, _granted.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         ISurface? surface = GlSurface.TryCreate(Handle);
         if (surface is null)
         {
@@ -83,7 +81,8 @@ internal sealed unsafe class Window : IDisposable
     public void Reshape(PixelSize screen)
     {
         PixelSize size = Size;
-        if ((SDL_GetWindowFlags(Handle) & (SDL_WINDOW_FULLSCREEN | SDL_WINDOW_MAXIMIZED)) != 0 || size.IsWide == screen.IsWide)
+        const SDL_WindowFlags Filling = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if ((SDL_GetWindowFlags(Handle) & Filling) != 0 || size.IsWide == screen.IsWide)
         {
             return;
         }
