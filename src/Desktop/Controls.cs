@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace RoraVerorid.Desktop;
 
-/// <summary>Mouse, touch screen and keyboard as a phone's one finger and back key. SDL reports the first finger as a mouse.</summary>
+/// <summary>
+/// Mouse, touch screen and keyboard as a phone's one finger and back key. SDL reports the first finger as a mouse.
+/// </summary>
 internal sealed class Controls(Stage stage, Window window)
 {
     private SDL_MouseID? _holder;
@@ -19,7 +21,8 @@ internal sealed class Controls(Stage stage, Window window)
             case SDL_EVENT_MOUSE_MOTION when happened.motion.which == _holder:
                 stage.Input.Move(Letterbox.ToScreen(new Vector2(happened.motion.x, happened.motion.y)));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT && happened.button.which == _holder:
+            case SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT && happened.button.which == _holder:
                 Release(happened.button);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -29,7 +32,8 @@ internal sealed class Controls(Stage stage, Window window)
                 stage.Input.Move(Letterbox.ToScreen(new Vector2(happened.wheel.mouse_x, happened.wheel.mouse_y)));
                 stage.Input.Scroll(new Vector2(happened.wheel.x, happened.wheel.y));
                 break;
-            case SDL_EVENT_KEY_DOWN when happened.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !happened.key.repeat:
+            case SDL_EVENT_KEY_DOWN
+                when happened.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !happened.key.repeat:
                 stage.Input.Back();
                 break;
         }

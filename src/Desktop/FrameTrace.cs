@@ -12,14 +12,16 @@ internal sealed class FrameTrace
 {
     private readonly Stream _output = Console.OpenStandardOutput();
 
-    public static FrameTrace? IfAskedFor() => Environment.GetEnvironmentVariable("RORA_VERORID_TRACE") is null ? null : new FrameTrace();
+    public static FrameTrace? IfAskedFor() =>
+        Environment.GetEnvironmentVariable("RORA_VERORID_TRACE") is null ? null : new FrameTrace();
 
     public void Write(Stage stage, long began, bool drew)
     {
         Span<byte> line = stackalloc byte[256];
         int length = Encoding.UTF8.GetBytes(stage.IsPaused ? "paused " : drew ? "drew " : "still ", line);
         long cost = (long)Stopwatch.GetElapsedTime(began).TotalMicroseconds;
-        foreach (long number in (ReadOnlySpan<long>)[cost, GC.GetTotalAllocatedBytes(precise: true), stage.Screen.Width, stage.Screen.Height])
+        foreach (long number in
+            (ReadOnlySpan<long>)[cost, GC.GetTotalAllocatedBytes(precise: true), stage.Screen.Width, stage.Screen.Height])
         {
             number.TryFormat(line[length..], out int digits);
             length += digits;

@@ -3,7 +3,8 @@ namespace RoraVerorid.Desktop;
 internal static class Program
 {
     public static int Run(string[] args, IGame game) =>
-        new CommandLine($"{AppIdentity.Title}: picture puzzles for children of three to six.").Run(args, options => Play(options, game));
+        new CommandLine($"{AppIdentity.Title}: picture puzzles for children of three to six.")
+            .Run(args, options => Play(options, game));
 
     // Windows' file dialog needs a single-threaded apartment.
     [STAThread]
@@ -22,7 +23,8 @@ internal static class Program
     }
 
     private static string UsualProfileFolder() =>
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify) switch
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+        switch
         {
             "" => throw new LaunchException("This user has no folder for application data; name one with --profile."),
             var folder => Path.Combine(folder, "rora-verorid"),

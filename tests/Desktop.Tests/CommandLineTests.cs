@@ -12,10 +12,12 @@ public sealed class CommandLineTests : IDisposable
     {
         const string Published = """
             { "screen": "800x600", "verbose": true, "store": "play", "shelfHost": null, // The rest is ours.
-              "contentHost": "https://Pictures.example/", "eventsHost": "https://events.example", "testingLogHost": "http://log.example" }
+              "contentHost": "https://Pictures.example/", "eventsHost": "https://events.example",
+              "testingLogHost": "http://log.example" }
             """;
 
-        LaunchOptions? options = Run(Published, "--screen", "1080x1920", "--events-host", "", "--shelf-host", "http://127.0.0.1:8080");
+        LaunchOptions? options =
+            Run(Published, "--screen", "1080x1920", "--events-host", "", "--shelf-host", "http://127.0.0.1:8080");
 
         var expected = new LaunchOptions
         {
@@ -70,7 +72,8 @@ public sealed class CommandLineTests : IDisposable
     {
         File.WriteAllText(_settingsFile, published);
         LaunchOptions? started = null;
-        int status = new CommandLine("A game.") { SettingsFile = _settingsFile, Complain = _complaints.Add }.Run(arguments, options =>
+        int status =
+            new CommandLine("A game.") { SettingsFile = _settingsFile, Complain = _complaints.Add }.Run(arguments, options =>
         {
             started = options;
             return 0;

@@ -25,7 +25,8 @@ public sealed class HostTests : IDisposable
         window.Restore();
         window.Close();
 
-        string[] expected = ["down 300 840", "up 300 840", "click", "wheel 1", "down 600 540", "up 1920 540", "down 900 540", "up 900 540"];
+        string[] expected =
+            ["down 300 840", "up 300 840", "click", "wheel 1", "down 600 540", "up 1920 540", "down 900 540", "up 900 540"];
         Assert.Equal(expected, window.Process.Errors);
     }
 
@@ -48,7 +49,8 @@ public sealed class HostTests : IDisposable
 
         window.Back();
         window.Until(() => window.Bounds.Size == new SKSizeI(506, 900), "an upright window");
-        window.UntilShot(shot => shot.GetPixel(3, 3) == SKColors.White && shot.GetPixel(502, 896) == SKColors.White, "a filled window");
+        window.UntilShot(
+            shot => shot.GetPixel(3, 3) == SKColors.White && shot.GetPixel(502, 896) == SKColors.White, "a filled window");
 
         window.Back();
         window.Until(() => window.Bounds.Size == new SKSizeI(1280, 720), "the window as it was");

@@ -44,7 +44,8 @@ internal sealed class Probe(string errand) : Component, IGame, IPressHandler, IC
                 break;
             case "remind":
                 host.Notifications.RegisterChannel(new NotificationChannel("games", "Games", ""));
-                host.Notifications.Schedule(new Notification("games", "", "Come back", "icon_small", host.Now, TimeSpan.FromSeconds(1)));
+                host.Notifications.Schedule(
+                    new Notification("games", "", "Come back", "icon_small", host.Now, TimeSpan.FromSeconds(1)));
                 break;
             default:
                 host.System.OpenUrl(errand);

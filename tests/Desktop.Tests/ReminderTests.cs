@@ -54,7 +54,9 @@ public sealed class ReminderTests : DesktopTest
         System.Text.Json.Nodes.JsonNode.Parse(history)!["data"]![0]!.AsArray().Select(shown => (string?)shown!["body"]!["data"]);
 
     private Reminders Open() =>
-        new(Desktop.Home, new NotificationDaemon(AppContext.BaseDirectory, _log.Add, Desktop.Variables["DBUS_SESSION_BUS_ADDRESS"]), _log.Add);
+        new(
+            Desktop.Home, new NotificationDaemon(AppContext.BaseDirectory, _log.Add, Desktop.Variables["DBUS_SESSION_BUS_ADDRESS"]), _log.Add);
 
-    private void UntilShown(int count) => Poll.Until(() => Desktop.Run("dunstctl", "count", "displayed") == $"{count}", $"{count} on show");
+    private void UntilShown(int count) =>
+        Poll.Until(() => Desktop.Run("dunstctl", "count", "displayed") == $"{count}", $"{count} on show");
 }

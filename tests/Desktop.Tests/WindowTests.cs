@@ -20,7 +20,8 @@ public sealed class WindowTests : DesktopTest
                 && shot.GetPixel(10, 620) != SKColors.Black && shot.GetPixel(10, 630) == SKColors.Black,
             "the letterboxed menu");
         Assert.Equal(0, window.Close());
-        Assert.True(window.Frames.TakeWhile(frame => frame.Screen == window.Frames[0].Screen).Count(frame => frame.Drew) > 10, "The intro did not play.");
+        Assert.True(
+            window.Frames.TakeWhile(frame => frame.Screen == window.Frames[0].Screen).Count(frame => frame.Drew) > 10, "The intro did not play.");
         Assert.Contains($"Drawing with {technique}.", window.Process.Errors);
     }
 
@@ -67,7 +68,8 @@ public sealed class WindowTests : DesktopTest
     [Fact]
     public void With_no_host_set_no_network_socket_is_opened()
     {
-        var window = new RealWindow(Desktop, "strace", "-f", "--seccomp-bpf", "-e", "trace=socket", "-o", "calls", Game, "--window", "640x360");
+        var window =
+            new RealWindow(Desktop, "strace", "-f", "--seccomp-bpf", "-e", "trace=socket", "-o", "calls", Game, "--window", "640x360");
         window.UntilMainMenu();
         window.WaitFrames(60);
         window.Close();

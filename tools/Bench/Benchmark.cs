@@ -1,6 +1,8 @@
 namespace RoraVerorid.Bench;
 
-/// <summary>Measures the game and the bare window in one run on one display, so that their ratios hold on other machines.</summary>
+/// <summary>
+/// Measures the game and the bare window in one run on one display, so that their ratios hold on other machines.
+/// </summary>
 internal sealed class Benchmark(VirtualDesktop desktop, string game, string bareWindow)
 {
     private const int Starts = 9;

@@ -1,6 +1,8 @@
 namespace RoraVerorid.Bench;
 
-/// <summary>A line of the table. With a baseline the goal is a ratio to it; without, it is the most that may be measured.</summary>
+/// <summary>
+/// A line of the table. With a baseline the goal is a ratio to it; without, it is the most that may be measured.
+/// </summary>
 internal sealed record Row(string What, string Unit, double Game, double? Baseline, double Goal)
 {
     public static string Header { get; } =

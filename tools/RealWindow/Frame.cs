@@ -4,7 +4,8 @@ namespace RoraVerorid.Watching;
 /// <param name="Allocated">Bytes allocated since the program started.</param>
 public readonly record struct Frame(bool Drew, bool Paused, TimeSpan Cost, long Allocated, PixelSize Device, string Screen)
 {
-    public static Frame Parse(string line) => line.Split(' ', 6) is [var kind, var cost, var allocated, var width, var height, var screen]
+    public static Frame Parse(string line) =>
+        line.Split(' ', 6) is [var kind, var cost, var allocated, var width, var height, var screen]
         ? new Frame(
             kind == "drew",
             kind == "paused",

@@ -25,7 +25,8 @@ public sealed class VirtualDesktop : IDisposable
         };
         try
         {
-            ChildProcess server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Home, "-nolisten", "tcp", "-noreset");
+            ChildProcess server =
+                Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Home, "-nolisten", "tcp", "-noreset");
             Variables["DISPLAY"] = ":" + server.FirstLine();
             Start("openbox", "--sm-disable", "--startup", "echo ready").FirstLine();
         }
@@ -72,10 +73,12 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Starts a session bus and a notification daemon on it.</summary>
     public void StartNotifications()
     {
-        Start("dbus-daemon", "--session", "--nofork", "--print-address", $"--address={Variables["DBUS_SESSION_BUS_ADDRESS"]}").FirstLine();
+        Start("dbus-daemon", "--session", "--nofork", "--print-address", $"--address={Variables["DBUS_SESSION_BUS_ADDRESS"]}")
+            .FirstLine();
         File.WriteAllText(Path.Combine(Home, "dunstrc"), "[urgency_normal]\ntimeout = 0\n[global]\nstack_duplicates = false\n");
         Start("dunst", "-config", "dunstrc").Until(
-            () => Run("dbus-send", "--print-reply", "--dest=org.freedesktop.DBus", "/", "org.freedesktop.DBus.ListNames").Contains("Notifications"),
+            () => Run("dbus-send", "--print-reply", "--dest=org.freedesktop.DBus", "/", "org.freedesktop.DBus.ListNames")
+                .Contains("Notifications"),
             "the notification daemon");
     }
 
@@ -91,7 +94,8 @@ public sealed class VirtualDesktop : IDisposable
         Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(shot.GetPixelSpan());
         for (int i = 0; i < pixels.Length; i++)
         {
-            int offset = header + (colours * 12) + ((area.Top + (i / area.Width)) * stride) + ((area.Left + (i % area.Width)) * 4);
+            int offset =
+                header + (colours * 12) + ((area.Top + (i / area.Width)) * stride) + ((area.Left + (i % area.Width)) * 4);
             pixels[i] = BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(offset)) | 0xff000000;
         }
 

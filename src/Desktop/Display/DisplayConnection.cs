@@ -18,7 +18,8 @@ internal sealed class DisplayConnection : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to choose, SDL ends up with a driver that draws into nothing.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
         }
 
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)

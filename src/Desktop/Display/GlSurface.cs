@@ -42,7 +42,8 @@ internal sealed unsafe class GlSurface : ISurface
 
         // GLX answers every name with a stub, and Skia would call the EGL ones.
         using GRGlInterface? functions =
-            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            GRGlInterface.CreateOpenGl(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);

@@ -18,7 +18,8 @@ internal readonly struct Letterbox
     public static PixelSize Fit(PixelSize shape, PixelSize room)
     {
         double scale = Math.Min((double)room.Width / shape.Width, (double)room.Height / shape.Height);
-        return new PixelSize(Math.Max(1, (int)Math.Round(shape.Width * scale)), Math.Max(1, (int)Math.Round(shape.Height * scale)));
+        return new PixelSize(
+            Math.Max(1, (int)Math.Round(shape.Width * scale)), Math.Max(1, (int)Math.Round(shape.Height * scale)));
     }
 
     public bool Shows(Vector2 point) => Picture.Contains(point.X, point.Y);

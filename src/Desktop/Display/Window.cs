@@ -118,7 +118,8 @@ internal sealed unsafe class Window : IDisposable
         }
 
         int width = (int)Math.Ceiling(desktop.w * ShareOfDesktop), height = (int)Math.Ceiling(desktop.h * ShareOfDesktop);
-        return new SDL_Rect { x = desktop.x + ((desktop.w - width) / 2), y = desktop.y + ((desktop.h - height) / 2), w = width, h = height };
+        int left = desktop.x + ((desktop.w - width) / 2), top = desktop.y + ((desktop.h - height) / 2);
+        return new SDL_Rect { x = left, y = top, w = width, h = height };
     }
 
     private static PixelSize Within(SDL_DisplayID display, PixelSize size)

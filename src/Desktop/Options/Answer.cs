@@ -10,18 +10,21 @@ internal sealed record Answer(Choice Choice, string Text, string Source)
     private const int SmallestSide = 100;
     private const int LargestSide = 8192;
 
-    public PixelSize Size() => Text.Split('x', 'X') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height)
+    public PixelSize Size() =>
+        Text.Split('x', 'X') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height)
         ? new PixelSize(width, height)
         : throw Wrong($"a size such as 1280x720, each side from {SmallestSide} to {LargestSide}");
 
     public bool Switch() => bool.TryParse(Text, out bool on) ? on : throw Wrong("true or false");
 
     // A forgotten value would otherwise turn the next option into a folder.
-    public string Folder() => string.IsNullOrWhiteSpace(Text) || Text.StartsWith("--", StringComparison.Ordinal) || Text.Contains('\0')
+    public string Folder() =>
+        string.IsNullOrWhiteSpace(Text) || Text.StartsWith("--", StringComparison.Ordinal) || Text.Contains('\0')
         ? throw Wrong("a folder")
         : Text;
 
-    public string Culture() => !Text.StartsWith('-') && Text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
+    public string Culture() =>
+        !Text.StartsWith('-') && Text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
         ? Text.Replace('_', '-')
         : throw Wrong("a language tag such as en-US");
 
@@ -52,12 +55,14 @@ internal sealed record Answer(Choice Choice, string Text, string Source)
         ? Text
         : throw Wrong("an https address");
 
-    public string MailAddress() => Text.Split('@') is [[_, ..], [_, ..]] && Text.All(letter => char.IsLetterOrDigit(letter) || "@.+-_'".Contains(letter))
+    public string MailAddress() =>
+        Text.Split('@') is [[_, ..], [_, ..]] && Text.All(letter => char.IsLetterOrDigit(letter) || "@.+-_'".Contains(letter))
         ? Text
         : throw Wrong("a mail address such as hello@example.org");
 
     private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+            && side is >= SmallestSide and <= LargestSide;
 
     private LaunchException Wrong(string expected) => new($"{Source} must be {expected}, not \"{Text}\".");
 }

@@ -3,7 +3,9 @@ using RoraVerorid.Engine;
 
 namespace RoraVerorid.Desktop;
 
-/// <summary>The publisher's appsettings.json: one JSON object, comments allowed, in which null or "" leaves a thing unset.</summary>
+/// <summary>
+/// The publisher's appsettings.json: one JSON object, comments allowed, in which null or "" leaves a thing unset.
+/// </summary>
 internal static class AppSettings
 {
     public static List<Answer> Read(string path)

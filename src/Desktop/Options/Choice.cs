@@ -5,7 +5,8 @@ namespace RoraVerorid.Desktop;
 /// <summary>One thing that can be settled before the game starts, by an option or in appsettings.json.</summary>
 /// <param name="Shape">How the help writes its value; null for a switch.</param>
 /// <param name="Help">Null keeps it out of the help: it is for publishers.</param>
-internal sealed record Choice(string Key, string Flag, string? Shape, string? Help, Func<LaunchOptions, Answer, LaunchOptions> Apply)
+internal sealed record Choice(
+    string Key, string Flag, string? Shape, string? Help, Func<LaunchOptions, Answer, LaunchOptions> Apply)
 {
     /// <summary>Applied in this order, so the store is known when its own addresses come up.</summary>
     public static readonly Choice[] All =

@@ -3,7 +3,9 @@ using RoraVerorid.Engine;
 
 namespace RoraVerorid.Desktop;
 
-/// <summary>Starts a program with the publisher's appsettings.json, overruled by its arguments, or says in a sentence why not.</summary>
+/// <summary>
+/// Starts a program with the publisher's appsettings.json, overruled by its arguments, or says in a sentence why not.
+/// </summary>
 public sealed class CommandLine(string description)
 {
     private const int Refused = 2;

@@ -11,11 +11,15 @@ internal sealed class Network(string? contentHost)
     private bool _hasRoute;
     private long _staleAt;
 
-    /// <summary>The shipped tree and a server on this machine are always in reach; the system is asked only about a far host.</summary>
+    /// <summary>
+    /// The shipped tree and a server on this machine are always in reach; the system is asked only about a far host.
+    /// </summary>
     public Reachability Reachability =>
         contentHost is null || new Uri(contentHost).IsLoopback || HasRoute() ? Reachability.LocalNetwork : Reachability.None;
 
-    /// <summary>Certificates are checked against the system's roots. No cookie is kept, and no redirect leads to another host.</summary>
+    /// <summary>
+    /// Certificates are checked against the system's roots. No cookie is kept, and no redirect leads to another host.
+    /// </summary>
     public static HttpMessageHandler Open() => new SocketsHttpHandler
     {
         AllowAutoRedirect = false,

@@ -18,7 +18,8 @@ internal sealed class NotificationDaemon(string programFolder, Action<string> lo
     public void Show(Notification notification)
     {
         _hasShown = true;
-        Send(async bus => _shown.Add(await bus.CallMethodAsync(Notify(bus, notification), (reply, _) => reply.GetBodyReader().ReadUInt32(), null)));
+        Send(async bus => _shown.Add(
+            await bus.CallMethodAsync(Notify(bus, notification), (reply, _) => reply.GetBodyReader().ReadUInt32(), null)));
     }
 
     public void WithdrawAll()
@@ -76,7 +77,8 @@ internal sealed class NotificationDaemon(string programFolder, Action<string> lo
             await earlier;
             try
             {
-                using var bus = new DBusConnection(busAddress ?? DBusAddress.Session ?? throw new IOException("There is no session bus."));
+                using var bus =
+                    new DBusConnection(busAddress ?? DBusAddress.Session ?? throw new IOException("There is no session bus."));
                 await bus.ConnectAsync().AsTask().WaitAsync(Patience);
                 await request(bus).WaitAsync(Patience);
             }

@@ -2,8 +2,11 @@ using System.Text;
 
 namespace RoraVerorid.Desktop;
 
-/// <summary>Scheduled notifications. They live in this process alone: nothing is left in the system to fire after a quit.</summary>
-internal sealed class Reminders(string profileFolder, NotificationDaemon daemon, Action<string> logError) : INotifications, IDisposable
+/// <summary>
+/// Scheduled notifications. They live in this process alone: nothing is left in the system to fire after a quit.
+/// </summary>
+internal sealed class Reminders(string profileFolder, NotificationDaemon daemon, Action<string> logError)
+    : INotifications, IDisposable
 {
     private readonly List<Notification> _scheduled = [];
     private HashSet<string>? _channels;
@@ -13,7 +16,8 @@ internal sealed class Reminders(string profileFolder, NotificationDaemon daemon,
     private string ChannelsFile => Path.Combine(profileFolder, "notification-channels.txt");
 
     private HashSet<string> Channels =>
-        _channels ??= [.. Encoding.UTF8.GetString(SafeFile.TryRead(ChannelsFile) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        _channels ??=
+            [.. Encoding.UTF8.GetString(SafeFile.TryRead(ChannelsFile) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
 
     public void RegisterChannel(NotificationChannel channel)
     {
@@ -52,7 +56,8 @@ internal sealed class Reminders(string profileFolder, NotificationDaemon daemon,
                 }
 
                 // A computer that slept through three weeks reminds once, and keeps the weekday.
-                _scheduled[i] = reminder = reminder with { At = now + every - TimeSpan.FromTicks((now - reminder.At).Ticks % every.Ticks) };
+                _scheduled[i] =
+                    reminder = reminder with { At = now + every - TimeSpan.FromTicks((now - reminder.At).Ticks % every.Ticks) };
             }
 
             untilNext = reminder.At - now < untilNext ? reminder.At - now : untilNext;
