@@ -51,24 +51,22 @@ public sealed record Language(string Name, string Code)
         new("Vietnamese", "vi"),
     ];
 
+    public static Language? WithCode(string code) => All.FirstOrDefault(language => language.Code == code);
+
     internal static Language? Named(string name) => Spelled(name) ?? Spelled(name.Split('(', '-')[0]);
 
     /// <param name="subtags">The parts of a language tag, in lower case.</param>
-    internal static Language? OfCulture(string[] subtags)
+    internal static Language? OfCulture(string[] subtags) => WithCode(subtags switch
     {
-        string code = subtags switch
-        {
-            ["zh", "hant" or "tw" or "hk" or "mo", ..] => "zh-TW",
-            ["zh", ..] => "zh-CN",
-            ["pt", "br", ..] => "pt-BR",
-            ["fil", ..] => "tl",
-            ["no" or "nn", ..] => "nb",
-            ["iw", ..] => "he",
-            ["in", ..] => "id",
-            _ => subtags[0],
-        };
-        return All.FirstOrDefault(language => language.Code == code);
-    }
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => "zh-TW",
+        ["zh", ..] => "zh-CN",
+        ["pt", "br", ..] => "pt-BR",
+        ["fil", ..] => "tl",
+        ["no" or "nn", ..] => "nb",
+        ["iw", ..] => "he",
+        ["in", ..] => "id",
+        _ => subtags[0],
+    });
 
     private static Language? Spelled(string name) => All.FirstOrDefault(language => Letters(language.Name) == Letters(name));
 

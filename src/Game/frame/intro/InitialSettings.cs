@@ -39,6 +39,7 @@ public abstract class InitialSettings : Component
     protected override void Start()
     {
         Stage.FrameRateCap = 60;
+        Stage.Fonts.WarmUp();
         audioController = AudioManager.audioController;
         Run(SetAnimation());
         Stage.Turn(landscape: orientation == Orientation.Landscape);

@@ -9,6 +9,7 @@ public static class IntroScreen
         new Node("IntroSettings", new Node("Attribution").As(out Node attribution)).With(new IntroSettings { Attribution = attribution }),
         new Node("OrientationController").With(new OrientationController()),
         Title(),
+        new Node("IfLanguage").With(new IfLanguage()),
         new Node("GameStarter").With(new GameStarter()),
     ];
 
