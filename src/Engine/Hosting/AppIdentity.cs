@@ -4,7 +4,7 @@ namespace RoraVerorid.Engine;
 public static class AppIdentity
 {
     public const string Title = "Rora Verorid";
-    public const string Package = "com.nuvokai.rora.verorid.ovo";
+    public const string Package = "com.nuvokai.rora.verorid";
 
     public static string Version => typeof(AppIdentity).Assembly.GetName().Version!.ToString(3);
 }

@@ -103,7 +103,9 @@ public abstract class InitialSettings : Component
             SceneTransition.Create();
         }
 
+        CreateOnce<NotificationController>("[Notification Controller]");
         CreateOnce<BackgroundMusic>("[Background Music Controller]");
+        Stage.Add(new Node("[Rate Us Controller]").With(new RateUs()));
     }
 
     private void CreateOnce<T>(string name)
