@@ -22,7 +22,7 @@ public sealed class Languages
 
     public IEnumerable<string> EnabledNames => Language.All.Select(language => language.Name);
 
-    /// <summary>By name, spelled as <see cref="Holds"/> allows. A name that is not held, or is current already, changes nothing.</summary>
+    /// <summary>By name, spelled as <see cref="Holds"/> allows. An unknown name, or the current one, changes nothing.</summary>
     public string Current
     {
         get => _current.Name;
@@ -40,20 +40,21 @@ public sealed class Languages
 
     public string CurrentCode => _current.Code;
 
-    /// <summary>The name of the device's language; "SerboCroatian" for that family, and "Unknown" for one that is not held.</summary>
+    /// <summary>The device's language by name: "SerboCroatian" for that family, "Unknown" for one not held.</summary>
     public string DeviceLanguage => _stage.Host.Culture.ToLowerInvariant().Split('-', '_') switch
     {
         ["hr" or "bs" or "sh", ..] => "SerboCroatian",
         var subtags => Language.OfCulture(subtags)?.Name ?? "Unknown",
     };
 
-    /// <summary>Case and punctuation do not matter, nor does a region that is not held: "portuguese-brazil", "German (Austria)".</summary>
+    /// <summary>Case, punctuation and an unknown region do not matter: "portuguese-brazil", "German (Austria)".</summary>
     public bool Holds(string name) => Language.Named(name) is not null;
 
     /// <summary>A text in the current language, or else in English, with the arguments in place of {0}, {1} and so on.</summary>
     public string Text(string key, params ReadOnlySpan<string> arguments)
     {
-        string? text = (_texts ??= Read(_current)).GetValueOrDefault(key) ?? (_englishTexts ??= Read(Language.English)).GetValueOrDefault(key);
+        string? text = (_texts ??= Read(_current)).GetValueOrDefault(key)
+            ?? (_englishTexts ??= Read(Language.English)).GetValueOrDefault(key);
         if (text is null)
         {
             _stage.Host.LogError($"There is no text \"{key}\".");

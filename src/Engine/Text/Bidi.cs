@@ -65,7 +65,8 @@ internal static class Bidi
         {
             bool afterDigit = i > 0 && char.IsDigit(text[i - 1]);
             bool beforeDigit = i + 1 < text.Length && char.IsDigit(text[i + 1]);
-            if (i > 0 && char.GetUnicodeCategory(text[i]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)
+            UnicodeCategory category = char.GetUnicodeCategory(text[i]);
+            if (i > 0 && category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)
             {
                 kinds[i] = kinds[i - 1];
             }

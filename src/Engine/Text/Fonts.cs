@@ -33,10 +33,11 @@ public sealed partial class Fonts
 
     internal Fonts(Stage stage) => _stage = stage;
 
-    /// <summary>Opens the main face and sets a line in it off the frame loop, so that the first real text causes no hitch.</summary>
+    /// <summary>Opens the main face and sets a line in it off the frame loop, so that the first text causes no hitch.</summary>
     public void WarmUp() => _stage.Tasks.Forget(_stage.Tasks.InBackground(() =>
     {
-        using var layout = new TextLayout(new ShapedText(new TextSource(AppIdentity.Title)), new TextBox(new(400, 100), 40, 20, Anchor.Centre));
+        var sample = new ShapedText(new TextSource(AppIdentity.Title));
+        using var layout = new TextLayout(sample, new TextBox(new(400, 100), 40, 20, Anchor.Centre));
         return layout.Inks.Count;
     }));
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace RoraVerorid.Engine;
 
-/// <summary>A text, wrapped to its node's width. It is shaped again only when it changes, and laid out when its box does.</summary>
+/// <summary>A text, wrapped to its node's width. It is laid out again only when it or its box changes.</summary>
 public sealed class Label : Graphic
 {
     private ShapedText? _shaped;
@@ -27,16 +27,18 @@ public sealed class Label : Graphic
     /// <summary>As for English: a paragraph that runs right to left has its left and right swapped.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    /// <summary>Arabic and Hebrew characters already stand left to right as they are to be drawn. Other texts are unaffected.</summary>
+    /// <summary>Arabic and Hebrew characters already stand left to right as they are drawn. Other texts are unaffected.</summary>
     public bool IsInDisplayOrder { get; set => Change(ref field, value); }
 
     /// <summary>
-    /// Obeys <c>&lt;color=#RRGGBB[AA]&gt;</c>, <c>&lt;link="id"&gt;</c> and <c>&lt;a href="id"&gt;</c>. Never for a text from outside.
+    /// Obeys <c>&lt;color=#RRGGBB[AA]&gt;</c>, <c>&lt;link="id"&gt;</c> and <c>&lt;a href="id"&gt;</c>.
+    /// Never for a text from outside.
     /// </summary>
     public bool ReadsTags { get; set => Change(ref field, value); }
 
     /// <summary>The height that the text needs at its node's width, without shrinking.</summary>
-    public float PreferredHeight => new Wrapping(Shaped, Node.Rect.Width / LargestFont).Lines.Count * Shaped.LineHeight * LargestFont;
+    public float PreferredHeight =>
+        new Wrapping(Shaped, Node.Rect.Width / LargestFont).Lines.Count * Shaped.LineHeight * LargestFont;
 
     /// <summary>The width that the text needs in order not to wrap or shrink.</summary>
     public float PreferredWidth => MathF.Ceiling(new Wrapping(Shaped, float.PositiveInfinity).Width * LargestFont);
@@ -50,13 +52,14 @@ public sealed class Label : Graphic
     public IEnumerable<string> Lines => Layout.Lines;
 
     /// <summary>The characters that no face of this system can draw.</summary>
-    public string MissingGlyphs =>
-        string.Concat(Shaped.Clusters.Where(cluster => cluster.Glyphs.Any(glyph => glyph.Id == 0)).Select(cluster => cluster.Text));
+    public string MissingGlyphs => string.Concat(
+        Shaped.Clusters.Where(cluster => cluster.Glyphs.Any(glyph => glyph.Id == 0)).Select(cluster => cluster.Text));
 
     /// <summary>The system's names for the faces in use.</summary>
     public IEnumerable<string> Families => Shaped.Clusters.Select(cluster => cluster.Face.Family).Distinct();
 
-    protected internal override float Overhang => LargestFont + Math.Max(0, _layout is null ? 0 : _layout.Size.Y - _layout.Box.Size.Y);
+    protected internal override float Overhang =>
+        LargestFont + Math.Max(0, _layout is null ? 0 : _layout.Size.Y - _layout.Box.Size.Y);
 
     private float LargestFont => Math.Max(1, MinFontSize is null ? FontSize : MaxFontSize ?? FontSize);
 
@@ -64,7 +67,8 @@ public sealed class Label : Graphic
     {
         get
         {
-            var source = new TextSource(Text, Font, IsBold, ReadsTags, IsInDisplayOrder, Node.StageIfAny?.Languages.CurrentCode ?? "en");
+            string language = Node.StageIfAny?.Languages.CurrentCode ?? Language.English.Code;
+            var source = new TextSource(Text, Font, IsBold, ReadsTags, IsInDisplayOrder, language);
             if (_shaped?.Source != source)
             {
                 DropLayout();

@@ -21,7 +21,7 @@ internal static class LineBreaks
     public static bool IsIdeographic(int codePoint) => codePoint
         is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
-    /// <summary>How many clusters go on the first line of a width in ems: at least one, and any spaces that follow them.</summary>
+    /// <summary>How many clusters go on the first line of a width in ems: at least one, with the spaces after.</summary>
     public static int FirstLine(ReadOnlySpan<Cluster> clusters, float width, out bool splitsWord)
     {
         (int Count, Gap Gap) best = (1, Gap.Glued);

@@ -7,7 +7,12 @@ namespace RoraVerorid.Engine;
 
 /// <summary>Everything that decides which glyphs a text gets.</summary>
 internal readonly record struct TextSource(
-    string Text, string? Font = null, bool IsBold = true, bool ReadsTags = false, bool IsInDisplayOrder = false, string Language = "en");
+    string Text,
+    string? Font = null,
+    bool IsBold = true,
+    bool ReadsTags = false,
+    bool IsInDisplayOrder = false,
+    string Language = "en");
 
 /// <summary>What stands between two line feeds, in the order in which it is read.</summary>
 internal sealed record Paragraph(Cluster[] Clusters, bool IsRightToLeft);
@@ -72,8 +77,9 @@ internal sealed class ShapedText
             // Spaces, digits and punctuation belong to no script, and stay in the face of the word before them.
             bool follows = (script == Script.Common || script == Script.Inherited)
                 && (last?.Face.Has(first.Value) == true || Rune.GetUnicodeCategory(first) == UnicodeCategory.Format);
-            (Face face, script) = follows && last is not null ? (last.Face, last.Script) : (Fonts.For(first.Value, script, Source), script);
-            var run = new Run(at, at + length, face, script, levels[at], markings[at]);
+            Run run = follows && last is not null
+                ? new(at, at + length, last.Face, last.Script, levels[at], markings[at])
+                : new(at, at + length, Fonts.For(first.Value, script, Source), script, levels[at], markings[at]);
             if (last is not null && last with { Start = run.Start, End = run.End } == run)
             {
                 runs[^1] = last with { End = run.End };
@@ -98,14 +104,16 @@ internal sealed class ShapedText
         buffer.Language = new HarfBuzzSharp.Language(Source.Language);
         run.Face.Shape(buffer);
 
-        var groups = buffer.GlyphInfos.Zip(buffer.GlyphPositions).GroupBy(glyph => (int)glyph.First.Cluster).OrderBy(group => group.Key).ToList();
+        var groups = buffer.GlyphInfos.Zip(buffer.GlyphPositions)
+            .GroupBy(glyph => (int)glyph.First.Cluster).OrderBy(group => group.Key).ToList();
         for (int i = 0; i < groups.Count; i++)
         {
             var glyphs = new List<Glyph>();
             float pen = 0;
             foreach ((GlyphInfo glyph, GlyphPosition place) in groups[i])
             {
-                glyphs.Add(new Glyph((ushort)glyph.Codepoint, new Vector2(pen + place.XOffset, -place.YOffset) / Face.UnitsPerEm));
+                var offset = new Vector2(pen + place.XOffset, -place.YOffset);
+                glyphs.Add(new Glyph((ushort)glyph.Codepoint, offset / Face.UnitsPerEm));
                 pen += place.XAdvance;
             }
 

@@ -5,7 +5,7 @@ namespace RoraVerorid.Engine;
 /// <summary>The room that a text is given, and the font sizes that it may take there.</summary>
 internal readonly record struct TextBox(Vector2 Size, float LargestFont, float SmallestFont, Vector2 Alignment);
 
-/// <summary>A shaped text, wrapped and placed in a box at the largest size that fits. Measured from the top left, y down.</summary>
+/// <summary>A shaped text, placed in a box at the largest size that fits. Measured from the top left, y down.</summary>
 internal sealed class TextLayout : IDisposable
 {
     // A box made exactly as big as its text must not be too small by a rounding error.
@@ -38,7 +38,8 @@ internal sealed class TextLayout : IDisposable
 
     public Vector2 Size => new(_wrapping.Width * FontSize, _wrapping.Lines.Count * LineHeight);
 
-    public IEnumerable<string> Lines => _wrapping.Lines.Select(line => string.Concat(line.Standing().Select(cluster => cluster.Text)));
+    public IEnumerable<string> Lines =>
+        _wrapping.Lines.Select(line => string.Concat(line.Standing().Select(cluster => cluster.Text)));
 
     /// <summary>The glyphs, ready to draw, by the colour that their tags give them.</summary>
     public List<(SKTextBlob Glyphs, Color? Color)> Inks =>
@@ -75,7 +76,8 @@ internal sealed class TextLayout : IDisposable
             SKPoint[] points =
             [
                 .. sameFace.SelectMany(placed => placed.Cluster.Glyphs, (placed, glyph) => new SKPoint(
-                    placed.Cell.Left + glyph.Offset.X * FontSize, placed.Cell.MidY + (BaselineBelowMiddle + glyph.Offset.Y) * FontSize)),
+                    placed.Cell.Left + glyph.Offset.X * FontSize,
+                    placed.Cell.MidY + (BaselineBelowMiddle + glyph.Offset.Y) * FontSize)),
             ];
             builder.AddPositionedRun(glyphs, font, points);
         }

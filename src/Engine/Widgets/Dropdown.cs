@@ -43,7 +43,8 @@ public sealed class Dropdown : Button
                     new Node("rows", [.. _options.Select((text, index) => Row(text, index).Sized(row.X, row.Y))])
                         .As(out Node rows).Along(Anchor.Top, 0).With(new LineLayout { IsVertical = true, FitsContent = true }))
                 .Sized(row.X, row.Y * Math.Min(_options.Count, MostRowsShown)).PivotedAt(Anchor.Top).At(Anchor.Bottom, 0, -Gap)
-                .With(new Image { Color = ListColor, CornerRadius = row.Y / 4 }, new ScrollView { Content = rows, ScrollsVertically = true })
+                .With(new Image { Color = ListColor, CornerRadius = row.Y / 4 })
+                .With(new ScrollView { Content = rows, ScrollsVertically = true })
                 .Clipping().TakingHits());
         Node.Holding(_unfolded.Filling().Layered(ListOrder));
         base.Click();
@@ -57,7 +58,13 @@ public sealed class Dropdown : Button
 
     private Node Row(string text, int index)
     {
-        var label = new Label { Text = text, Color = Caption.Color, FontSize = Caption.FontSize, MinFontSize = Caption.MinFontSize };
+        var label = new Label
+        {
+            Text = text,
+            Color = Caption.Color,
+            FontSize = Caption.FontSize,
+            MinFontSize = Caption.MinFontSize,
+        };
         return new Node(text, new Node("label").With(label).Filling(Gap)).OnClick(() => Pick(index));
     }
 

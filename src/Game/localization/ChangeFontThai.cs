@@ -1,4 +1,4 @@
-/// <summary>Gives its label the font of Thai, of Malayalam or of all other languages. Fonts are named as for a <see cref="Label"/>.</summary>
+/// <summary>Gives its label the font of Thai, of Malayalam or of all other languages. Fonts are resource paths.</summary>
 public sealed class ChangeFontThai : Component
 {
     public string? _standartFont;

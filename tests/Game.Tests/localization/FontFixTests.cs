@@ -26,11 +26,12 @@ public class FontFixTests
     [InlineData("Arabic", false, 40, 25f)]
     [InlineData("Hebrew", true, 25, null)]
     [InlineData("English", true, 40, null)]
-    public void Right_to_left_languages_get_either_a_size_or_a_largest_size(string language, bool useFontSize, float size, float? largest)
+    public void Arabic_and_Hebrew_get_a_size_or_a_largest_size(string language, bool useFontSize, float size, float? largest)
     {
         using HeadlessGame game = LaunchIntro();
 
-        Label label = Fixed(game, language, () => new ControllerTextRightLanguages { _sizeFont = 25, _isUseFontSize = useFontSize });
+        Label label = Fixed(
+            game, language, () => new ControllerTextRightLanguages { _sizeFont = 25, _isUseFontSize = useFontSize });
 
         Assert.Equal((size, largest), (label.FontSize, label.MaxFontSize));
     }

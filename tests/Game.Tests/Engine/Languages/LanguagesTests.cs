@@ -9,7 +9,7 @@ public class LanguagesTests
     [InlineData("malay", "Malay", "ms")]
     [InlineData("Klingon", "English", "en")]
     [InlineData("", "English", "en")]
-    public void A_name_is_resolved_however_it_is_spelled_and_only_a_change_is_stored_and_announced(string asked, string name, string code)
+    public void Any_spelling_finds_its_language_and_only_a_change_is_stored_and_announced(string asked, string name, string code)
     {
         using HeadlessGame game = LaunchIntro();
         Languages languages = game.Stage.Languages;

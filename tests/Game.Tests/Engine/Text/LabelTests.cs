@@ -105,8 +105,12 @@ public class LabelTests
     public void A_link_is_found_under_its_own_coloured_letters_and_nowhere_else()
     {
         using HeadlessGame game = LaunchIntro();
-        var label = new Label { Text = "Our <link=\"terms\">terms</link>\nand <color=#FF0000><link=\"mail\">mail</link></color>", ReadsTags = true };
-        label.Alignment = Anchor.TopLeft;
+        var label = new Label
+        {
+            Text = "Our <link=\"terms\">terms</link>\nand <color=#FF0000><link=\"mail\">mail</link></color>",
+            ReadsTags = true,
+            Alignment = Anchor.TopLeft,
+        };
 
         SKRectI red = InkBounds(game, label, SKColors.Red);
 
@@ -158,9 +162,30 @@ public class LabelTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Any_jumble_of_characters_in_any_box_is_drawn_without_an_exception()
+    {
+        const string Awkward = "a1 .-()\n\r\t\0\u0301\u200B\u200D\u200F\u202E\uFE0F\uFFFF\uD83D\uDE00אلاเำ्क്ന直。";
+        using HeadlessGame game = LaunchIntro();
+        var label = new Label { MinFontSize = 10 };
+        game.Show(() => [new Node("canvas", new Node("text").With(label)).With(new Canvas())]);
+        using var surface = SKSurface.CreateNull(Wide.Width, Wide.Height);
+        var random = new Random(1);
+
+        for (int i = 0; i < 1000; i++)
+        {
+            (label.Text, label.IsInDisplayOrder) = (random.GetString(Awkward, random.Next(12)), i % 2 == 0);
+            label.Node.Sized(random.Next(-20, 200), random.Next(100));
+            game.Stage.Draw(surface.Canvas);
+        }
+
+        Assert.Empty(game.Host.Exceptions);
+    }
+
     private static Label Boxed(Label label, float width) => new Node("text").Sized(width, 1000).Add(label);
 
-    private static string Hebrew(string text) => string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? (char)('א' + c - 'A') : c));
+    private static string Hebrew(string text) =>
+        string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? (char)('א' + c - 'A') : c));
 
     /// <summary>Shows a label alone over the whole screen, and gives the box around its pixels of one colour.</summary>
     private static SKRectI InkBounds(HeadlessGame game, Label label, SKColor? ink = null)
@@ -170,6 +195,7 @@ public class LabelTests
         using SKBitmap shot = game.Draw();
         SKColor[] pixels = shot.Pixels;
         int[] inked = [.. Enumerable.Range(0, pixels.Length).Where(i => pixels[i] == (ink ?? SKColors.White))];
-        return new SKRectI(inked.Min(i => i % Wide.Width), inked[0] / Wide.Width, inked.Max(i => i % Wide.Width), inked[^1] / Wide.Width);
+        int width = shot.Width;
+        return new SKRectI(inked.Min(i => i % width), inked[0] / width, inked.Max(i => i % width), inked[^1] / width);
     }
 }
