@@ -22,6 +22,8 @@ public sealed class Launcher : IGame
         // Choosing a puzzle
 
         // Puzzles
+        screens.RegisterTemplate(LoadChosenSprite.TemplatePath, LoadChosenSprite.Build);
+        screens.RegisterTemplate(LivePicture.TemplatePath, LivePicture.Build);
 
         // For parents
 

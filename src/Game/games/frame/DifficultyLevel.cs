@@ -1,0 +1,6 @@
+public enum DifficultyLevel
+{
+    Easy,
+    Medium,
+    Hard,
+}
