@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Nuvokai.orbo_utils.BackButton;
+global using Nuvokai.orbo_utils.QuitGameScreen;
 global using NuvoKai.Services;
 global using NuvoKai.Services.AlertsService;
 global using NuvoKai.Services.ConnectionStatusService;
@@ -10,6 +12,7 @@ global using NuvoKai.Structure.Services.Analytics;
 global using NuvoKai.Structure.Services.Analytics.EventsEnums;
 global using OrboUtils;
 global using OrboUtils.SoundManager.Audio;
+global using ParentalGateMathUtils;
 global using RoraVerorid;
 global using RoraVerorid.Engine;
 global using static RoraVerorid.DeviceClass;

@@ -118,8 +118,8 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>Makes the node a button that squashes when pressed.</summary>
-    public Node OnClick(Action clicked)
+    /// <summary>Makes the node a button that squashes when pressed; null leaves it to a component to listen.</summary>
+    public Node OnClick(Action? clicked)
     {
         (TryGet<Button>() ?? TakingHits().Add(new Button())).Clicked += clicked;
         return this;

@@ -63,6 +63,12 @@ public sealed partial class Node
         set => LocalPosition = Matrix3x2.Invert(ParentToWorld, out Matrix3x2 back) ? Vector2.Transform(value, back) : LocalPosition;
     }
 
+    public float WorldAngle
+    {
+        get => Wrap(Angle + (Parent?.WorldAngle ?? 0));
+        set => Angle = value - (Parent?.WorldAngle ?? 0);
+    }
+
     public Matrix3x2 ToWorld => TransformWithin(ParentRect) * ParentToWorld;
 
     /// <summary>From the node's own space to device pixels, counted from the bottom left.</summary>
@@ -84,12 +90,6 @@ public sealed partial class Node
     {
         get => Scale * (Parent?.WorldScale ?? Vector2.One);
         set => Scale = (Parent?.WorldScale ?? Vector2.One) is { X: not 0, Y: not 0 } inherited ? value / inherited : Scale;
-    }
-
-    private float WorldAngle
-    {
-        get => Angle + (Parent?.WorldAngle ?? 0);
-        set => Angle = value - (Parent?.WorldAngle ?? 0);
     }
 
     /// <summary>A device pixel in the node's own space; not a number while the node is scaled to nothing.</summary>

@@ -11,6 +11,11 @@ public static class IntroScreen
         Title(),
         new Node("IfLanguage").With(new IfLanguage()),
         new Node("GameStarter").With(new GameStarter()),
+        new Node("EscapeButtonClickHandler").With(new EscapeButtonClickHandler()),
+        new Node("BigFileTransfer").With(new BigFileTransfer()),
+
+        // After whatever picks the language: the gate takes its title once, at its first frame.
+        GateLayout.Build(),
     ];
 
     private static Node Title()

@@ -56,7 +56,7 @@ public static partial class Widgets
         Shape("face", color, radius).Filling(new Insets(Bottom: 10)).Holding(content));
 
     /// <summary>A child's button: a glyph on a coloured key in a white ring.</summary>
-    public static Node RoundButton(string name, string glyph, Color color, Action onClick, float diameter = 140) =>
+    public static Node RoundButton(string name, string glyph, Color color, Action? onClick, float diameter = 140) =>
         new Node(name,
                 Shape("drop-shadow", Paints.Shade, diameter).Filling().At(0, -0.05f * diameter),
                 Shape("ring", Color.White, diameter).Filling(),

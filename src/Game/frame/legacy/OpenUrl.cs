@@ -1,0 +1,6 @@
+namespace OrboUtils;
+
+public sealed class OpenUrl : Component
+{
+    public void OnUrlButtonPressed(string url) => App.Host.System.OpenUrl(url);
+}
