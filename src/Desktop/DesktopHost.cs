@@ -19,7 +19,6 @@ internal sealed partial class DesktopHost : IHost, IDisposable
         System = new DesktopServices(new PhotoDialog(window, LogError), Log, LogError);
         Phone = new AbsentPhone(Log);
         Reminders = new Reminders(profile.Folder, new NotificationDaemon(ProgramFolder, Log), LogError);
-        Log($"Drawing with {window.Technique}.");
     }
 
     public LaunchOptions Options { get; }

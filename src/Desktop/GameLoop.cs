@@ -27,7 +27,6 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         (_host, _window) = (host, window);
         _stage = new Stage(host);
-        _stage.Turned += () => window.Reshape(_stage.Screen);
         _controls = new Controls(_stage, window);
         _sound = new SoundDevice(_stage.Audio);
         _draw = _stage.Draw;
@@ -36,9 +35,7 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public void Run(IGame game)
     {
-        _stage.Launch(game);
-        _window.Show();
-        PlayFrame();
+        Start(game);
 
         // A sound server can be slow to answer, and the first picture should not wait for it.
         _host.Log(_sound.TryOpen() ? "Sound is on." : $"Playing without sound: {SDL_GetError()}");
@@ -77,6 +74,32 @@ internal sealed unsafe class GameLoop : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     });
+
+    private void Start(IGame game)
+    {
+        // Loading the graphics driver takes as long as building the first screen, so the two happen side by side.
+        long began = Stopwatch.GetTimestamp();
+        Task firstScreen = Task.Factory.StartNew(
+            () =>
+            {
+                _stage.Launch(game);
+                _stage.Tick(0);
+            },
+            TaskCreationOptions.LongRunning);
+        _window.Open(_host.Options);
+        firstScreen.GetAwaiter().GetResult();
+
+        _stage.Turned += () => _window.Reshape(_stage.Screen);
+        if (_stage.Screen != _host.Options.Screen)
+        {
+            _window.Reshape(_stage.Screen);
+        }
+
+        _window.Show();
+        _window.Present(_stage.Screen, _draw);
+        _trace?.Write(_stage, began, drew: true);
+        _host.Log($"Drawing with {_window.Technique}.");
+    }
 
     private void PlayFrame()
     {

@@ -15,7 +15,7 @@ internal static class Program
         // The display comes first: a launch that is refused must not leave a new profile behind.
         using var display = DisplayConnection.Open();
         using var profile = Profile.Open(options.ProfileFolder ?? UsualProfileFolder());
-        using var window = new Window(options);
+        using var window = new Window();
         using var host = new DesktopHost(options, profile, window);
         using var loop = new GameLoop(host, window);
         loop.Run(game);

@@ -29,7 +29,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         window.UntilMainMenu();
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
-        yield return FrameCost("intro to main menu", window.Frames, reference);
+        yield return FrameCost("intro to main menu", window.Frames.Skip(1), reference);
 
         foreach (Scenario scenario in Scenario.Tour)
         {
@@ -55,23 +55,27 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
 
     private static Row[] LeftAlone(string name, RealWindow window)
     {
-        long allocated = window.Latest.Allocated;
+        long allocated = AllocatedBy(window);
         TimeSpan busy = window.Process.ProcessorTime;
         Frame[] frames = window.Record(() => Thread.Sleep(Rest));
         busy = window.Process.ProcessorTime - busy;
+        return
+        [
+            new Row($"{name}: frames drawn", "", frames.Count(frame => frame.Drew), null, Goal: 0),
+            new Row($"{name}: allocated", "B", AllocatedBy(window) - allocated, null, Goal: 0),
+            new Row($"{name}: processor", "cores", busy / Rest, null, Goal: 0.05),
+        ];
+    }
 
-        // A sleeping game reports nothing, so it is made to look up once.
+    private static long AllocatedBy(RealWindow window)
+    {
+        // A sleeping game reports nothing, so it is made to look up.
         if (window.Latest.Paused)
         {
             window.Nudge();
         }
 
-        return
-        [
-            new Row($"{name}: frames drawn", "", frames.Count(frame => frame.Drew), null, Goal: 0),
-            new Row($"{name}: allocated", "B", window.Latest.Allocated - allocated, null, Goal: 0),
-            new Row($"{name}: processor", "cores", busy / Rest, null, Goal: 0.05),
-        ];
+        return window.Latest.Allocated;
     }
 
     private static double Percentile(int percent, IEnumerable<double> values)

@@ -1,6 +1,6 @@
 namespace RoraVerorid.Desktop;
 
-/// <summary>The resizable window that shows the device screen. It stays hidden until <see cref="Show"/>.</summary>
+/// <summary>The resizable window that shows the device screen. It is made by <see cref="Open"/>, hidden.</summary>
 internal sealed unsafe class Window : IDisposable
 {
     private const int UsualLongSide = 1280;
@@ -9,14 +9,30 @@ internal sealed unsafe class Window : IDisposable
     // Leaves room for a title bar, and for a parent to reach what lies behind.
     private const double ShareOfDesktop = 0.9;
 
-    private readonly ISurface _surface;
+    private ISurface? _surface;
+    private bool _hasStaleTextures;
 
     // What the window would be on a desktop with room for it, and what it was given: turning twice must not shrink it.
     private PixelSize _wished;
     private PixelSize _granted;
 
+    public SDL_Window* Handle { get; private set; }
+
+    public string Technique => _surface is GlSurface ? "OpenGL" : "the processor";
+
+    /// <summary>In the units of pointer events, each of which is several pixels on a dense display.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
     /// <exception cref="LaunchException">The desktop gives no window.</exception>
-    public Window(LaunchOptions options)
+    public void Open(LaunchOptions options)
     {
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
         int longSide = (int)(UsualLongSide * Math.Max(1, SDL_GetDisplayContentScale(display)));
@@ -41,21 +57,6 @@ internal sealed unsafe class Window : IDisposable
         SetIcon(Path.Combine(AppContext.BaseDirectory, "resources", "ui", "app-icon.png"));
     }
 
-    public SDL_Window* Handle { get; }
-
-    public string Technique => _surface is GlSurface ? "OpenGL" : "the processor";
-
-    /// <summary>In the units of pointer events, each of which is several pixels on a dense display.</summary>
-    public PixelSize Size
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSize(Handle, &width, &height);
-            return new PixelSize(width, height);
-        }
-    }
-
     public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Shows one picture of the device screen, drawn at the window's own resolution.</summary>
@@ -64,9 +65,15 @@ internal sealed unsafe class Window : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         var pixels = new PixelSize(width, height);
-        if (_surface.Begin(pixels) is not { } canvas)
+        if (_surface?.Begin(pixels) is not { } canvas)
         {
             return;
+        }
+
+        if (_hasStaleTextures)
+        {
+            _hasStaleTextures = false;
+            _surface.ForgetTextures();
         }
 
         canvas.Clear(SKColors.Black);
@@ -101,11 +108,12 @@ internal sealed unsafe class Window : IDisposable
             Math.Clamp(top + ((size.Height - _granted.Height) / 2), room.y, room.y + room.h - _granted.Height));
     }
 
-    public void ForgetTextures() => _surface.ForgetTextures();
+    /// <summary>The next picture starts with no textures, and uploads only those that it shows.</summary>
+    public void ForgetTextures() => _hasStaleTextures = true;
 
     public void Dispose()
     {
-        _surface.Dispose();
+        _surface?.Dispose();
         SDL_DestroyWindow(Handle);
     }
 
