@@ -24,6 +24,9 @@ public sealed class Launcher : IGame
         // Puzzles
         screens.RegisterTemplate(LoadChosenSprite.TemplatePath, LoadChosenSprite.Build);
         screens.RegisterTemplate(LivePicture.TemplatePath, LivePicture.Build);
+        screens.RegisterBothWaysUp("Game-Rotation", RotationScreen.Build);
+        screens.RegisterBothWaysUp("Game-Slider", SliderScreen.Build);
+        screens.RegisterBothWaysUp("Game-Flip", FlipScreen.Build);
 
         // For parents
 

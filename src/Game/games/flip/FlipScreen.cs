@@ -1,0 +1,12 @@
+using static RoraVerorid.TileLook;
+
+namespace RoraVerorid;
+
+public static class FlipScreen
+{
+    public static Node[] Build() =>
+        GameScreen.Build(level => [Board(new GameFlip { _frameBoardTemplate = Frame }, LaySquares(level, Card))]);
+
+    // The shuffle turns a card fewer times than it has children, so it must not get more children than faces.
+    private static Node Card(int place) => new("card-" + place, Shadow(), Stack(place), Volume("volume", alpha: 0), Overlay());
+}
