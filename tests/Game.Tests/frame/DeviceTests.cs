@@ -38,7 +38,7 @@ public class DeviceTests
     {
         using HeadlessGame game = LaunchIntro(change: setup => setup with { ApiLevel = apiLevel });
 
-        Assert.Equal([intent], game.Inside(() => MyNativeBindings.OpenNotificationIntent()).Host.Asked("intent"));
+        Assert.Equal(intent, Assert.Single(game.Inside(() => MyNativeBindings.OpenNotificationIntent()).Host.Asked("intent")));
     }
 
     [Theory]

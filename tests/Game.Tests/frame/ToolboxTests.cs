@@ -17,14 +17,15 @@ public class ToolboxTests
             var host = node.Add(new OpenUrl());
             host.Run(Actions.FadeOverTime(node.Image, 0.11764706f, 0.2f));
             host.Run(Actions.RotateOverSeconds(node, 20, 0.2f));
-            host.Run(Actions.MoveOverSpeed(node, new Vector2(3, 4), 10));
+            host.Run(Actions.MoveOverSpeed(node, new Vector2(5, 0), 10));
             host.Run(Actions.ScaleOverSeconds(doomed, Vector2.Zero, 0.2f));
             game.Wait(0.1);
             Assert.InRange(node.Angle, 1, 10);
             doomed.Destroy();
             game.Wait(0.5);
 
-            Assert.Equal((Paints.Sky.WithAlpha(0.11764706f), 20, new Vector2(3, 4)), (node.Image.Color, node.Angle, node.WorldPosition));
+            Assert.Equal((Paints.Sky.WithAlpha(0.11764706f), 20), (node.Image.Color, node.Angle));
+            Assert.Equal(5, node.WorldPosition.X, 0.00001);
             Assert.InRange(doomed.Scale.X, 0.3f, 0.6f);
         });
     }

@@ -31,7 +31,7 @@ public static partial class Actions
         while (!objectToMove.IsDestroyed && Vector2.DistanceSquared(objectToMove.WorldPosition, end) >= 9.9999994e-11f)
         {
             Vector2 left = end - objectToMove.WorldPosition;
-            objectToMove.WorldPosition += left * Math.Min(1, speed * objectToMove.Stage.FrameTime / left.Length());
+            objectToMove.WorldPosition = end - left * Math.Max(0, 1 - speed * objectToMove.Stage.FrameTime / left.Length());
             yield return Wait.Frame;
         }
     }

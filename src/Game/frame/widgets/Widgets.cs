@@ -60,7 +60,8 @@ public static partial class Widgets
         new Node(name,
                 Shape("drop-shadow", Paints.Shade, diameter).Filling().At(0, -0.05f * diameter),
                 Shape("ring", Color.White, diameter).Filling(),
-                Key("key", color, diameter, Icon(glyph, 0.56f * diameter)).Filling(0.06f * diameter))
+                Disc("lip", color.Darker(0.2f), 0.88f * diameter),
+                Disc("face", color, 0.84f * diameter).At(0, 0.02f * diameter).Holding(Icon(glyph, 0.56f * diameter)))
             .Sized(diameter).OnClick(onClick);
 
     /// <summary>Words for parents, which shrink to half their size before they would overflow.</summary>
