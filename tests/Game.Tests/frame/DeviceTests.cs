@@ -31,9 +31,9 @@ public class DeviceTests
     }
 
     [Theory]
-    [InlineData(25, "android.settings.APPLICATION_DETAILS_SETTINGS package:com.nuvokai.rora.verorid.ovo "
+    [InlineData(25, "android.settings.APPLICATION_DETAILS_SETTINGS package:com.nuvokai.rora.verorid "
         + "android.intent.category.DEFAULT flags=0x10000000")]
-    [InlineData(26, "android.settings.APP_NOTIFICATION_SETTINGS android.provider.extra.APP_PACKAGE=com.nuvokai.rora.verorid.ovo")]
+    [InlineData(26, "android.settings.APP_NOTIFICATION_SETTINGS android.provider.extra.APP_PACKAGE=com.nuvokai.rora.verorid")]
     public void An_older_phone_gets_the_details_page_for_notification_settings(int apiLevel, string intent)
     {
         using HeadlessGame game = LaunchIntro(change: setup => setup with { ApiLevel = apiLevel });
