@@ -21,6 +21,8 @@ public sealed class Stage
         Resources = new Resources(Path.Combine(host.ProgramFolder, "resources"));
         Languages = new Languages(this);
         Fonts = new Fonts(this);
+        Web = new Web(this);
+        Bundles = new BundleCache(this);
         Input = new Input(this);
         Camera = new Camera(this);
         Alerts = new Alerts(this);
@@ -46,6 +48,10 @@ public sealed class Stage
     public Resources Resources { get; }
 
     public Languages Languages { get; }
+
+    public Web Web { get; }
+
+    public BundleCache Bundles { get; }
 
     public Input Input { get; }
 

@@ -32,8 +32,23 @@ public sealed class FrameTasks : SynchronizationContext
 
     public Task NextFrame() => Delay(0);
 
+    /// <summary>Asks at once, and then in every frame.</summary>
+    public async Task Until(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            await NextFrame();
+        }
+    }
+
     /// <summary>Runs work on another thread, where it must not touch the stage.</summary>
     public Task<T> InBackground<T>(Func<T> work) => InBackground(() => Task.FromResult(work()));
+
+    public Task InBackground(Action work) => InBackground(() =>
+    {
+        work();
+        return true;
+    });
 
     public Task<T> InBackground<T>(Func<Task<T>> work)
     {
