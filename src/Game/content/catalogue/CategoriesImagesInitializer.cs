@@ -20,16 +20,22 @@ public sealed class CategoriesImagesInitializer : ICategoriesImagesInitializer
     private readonly IConnectionStatusService _connectionStatus;
     private readonly IImagesDownloader _imagesDownloader;
     private readonly IGalleryImagesInitializer _galleryImagesInitializer;
+    private readonly IAlertsService _alertsService;
+    private Dictionary<string, CategoryData>? _prevLaunchData;
     private FetchedIndex<CategoryData>? _loadedFromServerData;
+    private List<string> _cachedCategoriesNames = [];
+    private List<string> _loadedFromServerCategoriesNames = [];
+    private List<string> _categoriesNames = [];
 
     public CategoriesImagesInitializer(
         ILinksProvider linksProvider,
         IConnectionStatusService connectionStatus,
         IImagesDownloader imagesDownloader,
-        IGalleryImagesInitializer galleryImagesInitializer)
+        IGalleryImagesInitializer galleryImagesInitializer,
+        IAlertsService alertsService)
     {
-        (_linksProvider, _connectionStatus) = (linksProvider, connectionStatus);
-        (_imagesDownloader, _galleryImagesInitializer) = (imagesDownloader, galleryImagesInitializer);
+        (_linksProvider, _connectionStatus, _imagesDownloader) = (linksProvider, connectionStatus, imagesDownloader);
+        (_galleryImagesInitializer, _alertsService) = (galleryImagesInitializer, alertsService);
         Initialize();
     }
 
@@ -41,46 +47,63 @@ public sealed class CategoriesImagesInitializer : ICategoriesImagesInitializer
 
     public void Initialize() => App.Stage.Tasks.Forget(Run());
 
-    private async Task Run()
+    /// <summary>Each category's pictures that are on offer, in its own order. A category with none is left out.</summary>
+    public static Dictionary<string, List<string>> WithOfferedPictures(
+        Dictionary<string, CategoryData> categories, IEnumerable<string> pictures)
     {
-        Dictionary<string, CategoryData> stored = IndexFormat.Categories.ReadStored() ?? [];
-        List<string> cachedNames = [.. stored.Keys.Where(name => File.Exists(IconFiles.OfCategory(name)))];
-
-        await App.Stage.Tasks.Until(() => _galleryImagesInitializer.Initialized);
-        FetchedIndex<CategoryData>? fetched =
-            await IndexFormat.Categories.Fetch(_linksProvider.CategoriesDataUrl, _connectionStatus, _loadedFromServerData);
-        _loadedFromServerData = fetched;
-
-        HashSet<string> offered = [.. _galleryImagesInitializer.PicturesNames ?? []];
-        Dictionary<string, CategoryData> records = fetched?.Entries ?? stored;
-        List<string> fetchedNames = fetched is null ? [] : [.. records.Keys.Where(name => PicturesOf(name).Any())];
-        foreach (string name in cachedNames.Intersect(fetchedNames).Where(name => stored[name].icon != records[name].icon))
-        {
-            SafeFile.TryDelete(IconFiles.OfCategory(name));
-        }
-
-        List<string> chosen = fetchedNames.Count > 0 ? fetchedNames : cachedNames;
-        App.Stage.Tasks.Forget(_imagesDownloader.DownloadImages(chosen, _linksProvider.CategoriesUrl, IconFiles.CategoryEnding));
-        if (Choices.Category == "" && chosen.Count > 0)
-        {
-            Choices.Category = chosen[0];
-        }
-
-        Offer(chosen, PicturesOf);
-        IndexFormat.Categories.Store(fetched);
-        Initialized = true;
-        App.Log("Done init Categories");
-
-        IEnumerable<string> PicturesOf(string name) => records.GetValueOrDefault(name)?.images?.Where(offered.Contains) ?? [];
+        HashSet<string> offered = [.. pictures];
+        return categories
+            .Select(category => (category.Key, Pictures: category.Value.images?.Where(offered.Contains).ToList() ?? []))
+            .Where(category => category.Pictures.Count > 0)
+            .ToDictionary();
     }
 
-    private void Offer(List<string> names, Func<string, IEnumerable<string>> picturesOf)
+    private async Task Run()
+    {
+        _prevLaunchData = IndexFormat.Categories.ReadStored();
+        _cachedCategoriesNames = _prevLaunchData?.Keys.Where(name => File.Exists(IconFiles.OfCategory(name))).ToList() ?? [];
+
+        await App.Stage.Tasks.Until(() => _galleryImagesInitializer.Initialized);
+        _loadedFromServerData =
+            await IndexFormat.Categories.Fetch(_linksProvider.CategoriesDataUrl, _connectionStatus, () => _loadedFromServerData);
+
+        Dictionary<string, CategoryData> records = _loadedFromServerData?.Entries ?? _prevLaunchData ?? [];
+        Dictionary<string, List<string>> playable = WithOfferedPictures(records, _galleryImagesInitializer.PicturesNames ?? []);
+        _loadedFromServerCategoriesNames = _loadedFromServerData is null ? [] : [.. playable.Keys];
+        DropChangedIcons(records);
+
+        _categoriesNames = _loadedFromServerCategoriesNames.Count > 0 ? _loadedFromServerCategoriesNames : _cachedCategoriesNames;
+        App.Stage.Tasks.Forget(
+            _imagesDownloader.DownloadImages(_categoriesNames, _linksProvider.CategoriesUrl, IconFiles.CategoryEnding));
+        if (Choices.Category == "" && _categoriesNames.Count > 0)
+        {
+            Choices.Category = _categoriesNames[0];
+        }
+
+        Offer(playable);
+        IndexFormat.Categories.Store(_loadedFromServerData);
+        Initialized = true;
+        App.Log("Done init Categories");
+    }
+
+    private void DropChangedIcons(Dictionary<string, CategoryData> fetched)
+    {
+        foreach (string name in _cachedCategoriesNames.Intersect(_loadedFromServerCategoriesNames))
+        {
+            if (_prevLaunchData![name].icon != fetched[name].icon)
+            {
+                SafeFile.TryDelete(IconFiles.OfCategory(name));
+            }
+        }
+    }
+
+    private void Offer(Dictionary<string, List<string>> playable)
     {
         AvailableCategories.Clear();
         NamesAvailableCategoriesList.Clear();
-        foreach (string name in names.Where(name => picturesOf(name).Any()))
+        foreach (string name in _categoriesNames.Where(playable.ContainsKey))
         {
-            AvailableCategories.Add(name, [.. picturesOf(name)]);
+            AvailableCategories.Add(name, playable[name]);
             NamesAvailableCategoriesList.Add(name);
         }
     }

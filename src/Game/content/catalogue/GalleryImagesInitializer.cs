@@ -19,12 +19,17 @@ public sealed class GalleryImagesInitializer : IGalleryImagesInitializer
 {
     private readonly ILinksProvider _linksProvider;
     private readonly IConnectionStatusService _connectionStatus;
+    private readonly IImagesDownloader _imagesDownloader;
+    private Dictionary<string, BundleData>? _prevLaunchChecksumData;
     private FetchedIndex<BundleData>? _loadedFromServerChecksumData;
+    private List<string> _cachedPicturesNames = [];
+    private List<string> _loadedFromServerPicturesNames = [];
     private bool isCashingDone;
 
-    public GalleryImagesInitializer(ILinksProvider linksProvider, IConnectionStatusService connectionStatus)
+    public GalleryImagesInitializer(
+        ILinksProvider linksProvider, IConnectionStatusService connectionStatus, IImagesDownloader imagesDownloader)
     {
-        (_linksProvider, _connectionStatus) = (linksProvider, connectionStatus);
+        (_linksProvider, _connectionStatus, _imagesDownloader) = (linksProvider, connectionStatus, imagesDownloader);
         Initialize();
     }
 
@@ -61,23 +66,23 @@ public sealed class GalleryImagesInitializer : IGalleryImagesInitializer
             [.. fetched.Keys.Where(id => stored.TryGetValue(id, out BundleData? before) && tag(before) != tag(fetched[id]))];
     }
 
-    // Runs may overlap, so each keeps its lists to itself.
     private async Task Run()
     {
         isCashingDone = isCashingDone || App.Stage.Bundles.TryKeepIn(App.DataFolder);
-        Dictionary<string, BundleData>? stored = IndexFormat.Pictures.ReadStored();
-        FetchedIndex<BundleData>? fetched =
-            await IndexFormat.Pictures.Fetch(_linksProvider.ChecksumUrl, _connectionStatus, _loadedFromServerChecksumData);
-        _loadedFromServerChecksumData = fetched;
+        _prevLaunchChecksumData = IndexFormat.Pictures.ReadStored();
+        _cachedPicturesNames = _prevLaunchChecksumData?.Keys.ToList() ?? [];
 
-        if (stored is not null && fetched is not null)
+        _loadedFromServerChecksumData =
+            await IndexFormat.Pictures.Fetch(_linksProvider.ChecksumUrl, _connectionStatus, () => _loadedFromServerChecksumData);
+        _loadedFromServerPicturesNames = _loadedFromServerChecksumData?.Entries.Keys.ToList() ?? [];
+        if (_prevLaunchChecksumData is { } stored && _loadedFromServerChecksumData?.Entries is { } fetched)
         {
-            await DropChanged(stored, fetched.Entries);
-            NewPicturesNames.AddRange([.. fetched.Entries.Keys.Where(id => !stored.ContainsKey(id)).Except(NewPicturesNames)]);
+            await DropChanged(stored, fetched);
+            NewPicturesNames.AddRange([.. fetched.Keys.Where(id => !stored.ContainsKey(id)).Except(NewPicturesNames)]);
         }
 
-        PicturesNames = Choose(fetched?.Entries.Keys.ToList() ?? [], stored?.Keys.ToList() ?? []);
-        IndexFormat.Pictures.Store(fetched);
+        PicturesNames = Choose(_loadedFromServerPicturesNames, _cachedPicturesNames);
+        IndexFormat.Pictures.Store(_loadedFromServerChecksumData);
         Initialized = true;
         App.Log("Done init images");
     }

@@ -60,12 +60,13 @@ public sealed class IndexFormat<T>(string settingsKey, Func<string, bool> isAllo
         }
     }
 
-    /// <summary>The server's index, or <paramref name="earlier"/> when it cannot be had. Offline it completes at once.</summary>
-    public async Task<FetchedIndex<T>?> Fetch(string url, IConnectionStatusService connection, FetchedIndex<T>? earlier)
+    /// <summary>The server's index, or the earlier one when it cannot be had. Offline it completes at once.</summary>
+    /// <param name="earlier">Asked only after the failure, since another run may have succeeded meanwhile.</param>
+    public async Task<FetchedIndex<T>?> Fetch(string url, IConnectionStatusService connection, Func<FetchedIndex<T>?> earlier)
     {
         if (!connection.IsInternetAvailable())
         {
-            return earlier;
+            return earlier();
         }
 
         WebReply reply = await App.Stage.Web.Get(url);
@@ -82,7 +83,7 @@ public sealed class IndexFormat<T>(string settingsKey, Func<string, bool> isAllo
         }
 
         App.Log(reply.Failure);
-        return earlier;
+        return earlier();
     }
 }
 

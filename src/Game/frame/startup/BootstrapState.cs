@@ -24,9 +24,10 @@ public sealed class BootstrapState : IState
         ILinksProvider links = _services.Single<ILinksProvider>();
         IConnectionStatusService connection = _services.Single<IConnectionStatusService>();
         IImagesDownloader downloader = _services.Single<IImagesDownloader>();
-        var pictures = new GalleryImagesInitializer(links, connection);
+        var pictures = new GalleryImagesInitializer(links, connection, downloader);
         _services.RegisterSingle<IGalleryImagesInitializer>(pictures);
-        var categories = new CategoriesImagesInitializer(links, connection, downloader, pictures);
+        var categories = new CategoriesImagesInitializer(
+            links, connection, downloader, pictures, _services.Single<IAlertsService>());
         _services.RegisterSingle<ICategoriesImagesInitializer>(categories);
         _services.RegisterSingle<IImagesProvider>(new ImagesProvider(pictures, categories, downloader, links));
         _services.RegisterSingle<IAnalyticService>(new AnalyticsService(_host));
