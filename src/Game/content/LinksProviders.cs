@@ -2,7 +2,7 @@ namespace NuvoKai.Services.LinksProviderService;
 
 public abstract class LinksProvider(string platformFolder) : ILinksProvider
 {
-    public string S3url => $"{App.Stage.Web.ContentOrigin}/{AppIdentity.Package}/{platformFolder}/";
+    public string S3url => $"{App.Stage.Web.ContentOrigin}/com.nuvokai.rora.verorid.ovo/{platformFolder}/";
 
     public string CategoriesUrl => S3url + "categories/";
 
