@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace RoraVerorid;
+
+/// <summary>The screen of the jigsaw, tetris and cut games: a board with a target for each outline, and a tray of their pieces.</summary>
+public static class DragAndSnapScreen
+{
+    public static void Register(ScreenDirector screens)
+    {
+        foreach ((string kind, string screen) in new[] { ("jigsaw", "Game-Jigsaw"), ("tetris", "Game-Tetris"), ("cut", "Game-Cut") })
+        {
+            screens.Register(screen, () => Build(kind));
+            screens.Register(screen + "-Horizontal", () => Build(kind));
+        }
+
+        screens.RegisterTemplate(GameJigsaw.ReturnAreaPath, () => new Node("return-area"));
+    }
+
+    private static Node[] Build(string kind) => GameScreen.Build(level =>
+    {
+        IReadOnlyList<PieceOutline> outlines = PieceOutlines.For(kind, LevelManager.LevelIds[(int)level]);
+        return [Board(outlines), Tray(outlines, Device.IsLandscape)];
+    });
+
+    private static Node Board(IReadOnlyList<PieceOutline> outlines) =>
+        new Node("Board",
+                Picture("desk", "games/jigsaw/images/desk"),
+                Sheet("main-image", Color.White).With(new LoadChachedImage { loadMainImage = true }),
+                Layer("border", PieceArt.Grooves(outlines)))
+            .Sized(PieceOutlines.PictureSide).Holding([.. outlines.Select(Target)]);
+
+    // The slots start from the tray's bottom or left end, which is where the hint measures the scrolling from.
+    private static Node Tray(IReadOnlyList<PieceOutline> outlines, bool landscape) =>
+        Shape("Tray", Color.White).Along(landscape ? Anchor.Right : Anchor.Bottom, 400).Layered(GameLayers.Tray).Holding(
+                Shape("line", Color.White).Along(landscape ? Anchor.Left : Anchor.Top, 10).As(out Node line),
+                new Node("Viewport",
+                        new Node("Content", [.. outlines.Select(outline => new Node("content-" + outline.Name, Piece(outline)))])
+                            .Docked(landscape ? Anchor.Bottom : Anchor.TopLeft)
+                            .With(new LineLayout { IsVertical = landscape, FitsContent = true }).As(out Node slots))
+                    .Filling().TakingHits(),
+                new Node("TempContent").As(out Node loose))
+            .With(
+                new CustomScrollVIew { Content = slots, ScrollsVertically = landscape, ScrollsHorizontally = !landscape },
+                new GameJigsaw { contentParent = slots, tempContentParent = loose, _imageLine = line.Image, spaceBtwPieces = 44 });
+
+    private static Node Target(PieceOutline outline)
+    {
+        Vector2 fromMiddle = outline.Bounds.Centre - new Vector2(PieceOutlines.PictureSide / 2);
+        return new Node(outline.Name, Cutting(outline, outline.Bounds), Layer("glow", PieceArt.Glow(outline)))
+            .Sized(outline.Bounds.Width, outline.Bounds.Height).At(fromMiddle.X, -fromMiddle.Y);
+    }
+
+    private static Node Piece(PieceOutline outline)
+    {
+        // The tray scales a piece until its frame fills the tray's breadth. With a frame no longer than it is broad,
+        // a piece that lies along the tray is not blown up to fill the tray's length too.
+        Vector2 size = outline.Bounds.Size;
+        size = Vector2.Max(size, Device.IsLandscape ? size.WithX(size.Y) : size.WithY(size.X));
+        var frame = new Rect(outline.Bounds.Centre - size / 2, size);
+        SKPath edge = outline.ToPath(frame.Min);
+        return new Node(outline.Name,
+                Layer("shadow", PieceArt.Shadow(outline)).PivotedAt(new Vector2(0.465f, 0.55f)),
+                new Node("part",
+                        new Node("overlay").Filling().With(new Image { Outline = edge, StrokeWidth = 4, Color = Color.White.WithAlpha(0) }),
+                        Cutting(outline, frame))
+                    .Sized(size.X, size.Y),
+                Layer("volume", PieceArt.Bevel(outline)))
+            .With(new Image { Color = Color.Clear, Outline = PieceArt.Grip(edge), TakesHits = true });
+    }
+
+    /// <summary>The picture inside an outline, for a parent that is as large as the frame.</summary>
+    private static Node Cutting(PieceOutline outline, Rect frame) => new Node("picture").With(
+        new Image { Outline = outline.ToPath(frame.Min) },
+        new CutTexture { startingPoint = new Vector2(frame.X, PieceOutlines.PictureSide - frame.Max.Y) }).Sized(frame.Width, frame.Height);
+
+    private static Node Layer(string name, Sprite sprite) =>
+        new Node(name).With(new Image { Sprite = sprite }).Sized(sprite.NativeSize.X, sprite.NativeSize.Y);
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace RoraVerorid;
+
+/// <summary>
+/// What makes an outline look like a piece of card. Blurs are dear, so each is painted once into a small sprite,
+/// which is centred on the piece and lit from the top left.
+/// </summary>
+internal static class PieceArt
+{
+    private const float BevelWidth = 7;
+
+    private static readonly Color Groove = Color.Rgb(0x3B2A1E);
+
+    public static Sprite Bevel(PieceOutline outline) => Paint(outline, margin: 2, density: 1.25f, (canvas, edge) =>
+    {
+        canvas.Save();
+        canvas.ClipPath(edge, antialias: true);
+        Rim(canvas, edge, BevelWidth, Color.White.WithAlpha(0.62f));
+        Rim(canvas, edge, -BevelWidth, Groove.WithAlpha(0.36f));
+        canvas.Restore();
+        Draw(canvas, edge, Groove.WithAlpha(0.6f), stroke: 2.5f);
+    });
+
+    public static Sprite Shadow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.25f, (canvas, edge) =>
+        Draw(canvas, edge, Color.White, blur: 4));
+
+    /// <summary>A golden ring just inside a target's edge.</summary>
+    public static Sprite Glow(PieceOutline outline) => Paint(outline, margin: 12, density: 0.75f, (canvas, edge) =>
+    {
+        Draw(canvas, edge, Paints.Ink, stroke: 22);
+        Draw(canvas, edge, Paints.Sun, stroke: 13);
+    });
+
+    /// <summary>All the outlines, scored into the desk.</summary>
+    public static Sprite Grooves(IEnumerable<PieceOutline> outlines)
+    {
+        const int Side = (int)PieceOutlines.PictureSide;
+        return new Sprite(Texture.Paint(Side, Side, canvas =>
+        {
+            foreach (PieceOutline outline in outlines)
+            {
+                using SKPath edge = outline.ToPath();
+                Draw(canvas, edge, Color.Rgb(0xC9A273), stroke: 5);
+            }
+        }));
+    }
+
+    /// <summary>An outline with some room around it, since small fingers aim badly.</summary>
+    public static SKPath Grip(SKPath edge)
+    {
+        using var paint = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 60, StrokeJoin = SKStrokeJoin.Round };
+        return paint.GetFillPath(edge) ?? edge;
+    }
+
+    private static Sprite Paint(PieceOutline outline, float margin, float density, Action<SKCanvas, SKPath> paint)
+    {
+        Vector2 pixels = Vector2.Round(outline.Bounds.Grown(margin).Size * density);
+        using SKPath edge = outline.ToPath(outline.Bounds.Centre);
+        return new Sprite(Texture.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Translate(pixels.X / 2, pixels.Y / 2);
+            canvas.Scale(density);
+            paint(canvas, edge);
+        }), density);
+    }
+
+    /// <summary>Colours the strip that the shape uncovers when it is pushed down and to the right.</summary>
+    private static void Rim(SKCanvas canvas, SKPath edge, float push, Color color)
+    {
+        canvas.Save();
+        canvas.Translate(0.75f * push, push);
+        using var outside = new SKPath(edge) { FillType = SKPathFillType.InverseWinding };
+        Draw(canvas, outside, color, blur: 2);
+        canvas.Restore();
+    }
+
+    private static void Draw(SKCanvas canvas, SKPath path, Color color, float stroke = 0, float blur = 0)
+    {
+        using SKMaskFilter? softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = softness, StrokeJoin = SKStrokeJoin.Round };
+        (paint.IsStroke, paint.StrokeWidth) = (stroke > 0, stroke);
+        canvas.DrawPath(path, paint);
+    }
+}
