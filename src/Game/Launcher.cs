@@ -27,6 +27,7 @@ public sealed class Launcher : IGame
         screens.RegisterBothWaysUp("Game-Rotation", RotationScreen.Build);
         screens.RegisterBothWaysUp("Game-Slider", SliderScreen.Build);
         screens.RegisterBothWaysUp("Game-Flip", FlipScreen.Build);
+        DragAndSnapScreen.Register(screens);
 
         // For parents
 

@@ -64,7 +64,7 @@ public sealed partial class GameJigsaw
         piece.WorldPosition = TargetOf(piece).WorldPosition;
         piece.Scale = scaleOfScenePart;
         piece["shadow"].Image.Color = Color.Clear;
-        piece.SetParent(Board, keepWorldPose: true);
+        piece.SetParent(gameBoard, keepWorldPose: true);
     }
 
     private IEnumerable<Wait> MoveObjectToDown(Node piece, int index)
