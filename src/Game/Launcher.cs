@@ -27,7 +27,10 @@ public sealed class Launcher : IGame
         screens.RegisterBothWaysUp("Game-Rotation", RotationScreen.Build);
         screens.RegisterBothWaysUp("Game-Slider", SliderScreen.Build);
         screens.RegisterBothWaysUp("Game-Flip", FlipScreen.Build);
-        DragAndSnapScreen.Register(screens);
+        screens.RegisterBothWaysUp("Game-Jigsaw", () => DragAndSnapScreen.Build("jigsaw"));
+        screens.RegisterBothWaysUp("Game-Tetris", () => DragAndSnapScreen.Build("tetris"));
+        screens.RegisterBothWaysUp("Game-Cut", () => DragAndSnapScreen.Build("cut"));
+        screens.RegisterTemplate(GameJigsaw.ReturnAreaPath, DragAndSnapScreen.ReturnArea);
 
         // For parents
 

@@ -5,22 +5,13 @@ namespace RoraVerorid;
 /// <summary>The screen of the jigsaw, tetris and cut games: a board with a target for each outline, and a tray of their pieces.</summary>
 public static class DragAndSnapScreen
 {
-    public static void Register(ScreenDirector screens)
-    {
-        foreach ((string kind, string screen) in new[] { ("jigsaw", "Game-Jigsaw"), ("tetris", "Game-Tetris"), ("cut", "Game-Cut") })
-        {
-            screens.Register(screen, () => Build(kind));
-            screens.Register(screen + "-Horizontal", () => Build(kind));
-        }
-
-        screens.RegisterTemplate(GameJigsaw.ReturnAreaPath, () => new Node("return-area"));
-    }
-
-    private static Node[] Build(string kind) => GameScreen.Build(level =>
+    public static Node[] Build(string kind) => GameScreen.Build(level =>
     {
         IReadOnlyList<PieceOutline> outlines = PieceOutlines.For(kind, LevelManager.LevelIds[(int)level]);
         return [Board(outlines), Tray(outlines, Device.IsLandscape)];
     });
+
+    public static Node ReturnArea() => new("return-area");
 
     private static Node Board(IReadOnlyList<PieceOutline> outlines) =>
         new Node("Board",
