@@ -13,6 +13,7 @@ public static class IntroScreen
         new Node("GameStarter").With(new GameStarter()),
         new Node("EscapeButtonClickHandler").With(new EscapeButtonClickHandler()),
         new Node("BigFileTransfer").With(new BigFileTransfer()),
+        CanvasLayoutBlock.Build(),
 
         // After whatever picks the language: the gate takes its title once, at its first frame.
         GateLayout.Build(),

@@ -14,6 +14,9 @@ public static class ScreenNames
     /// <summary>The variant of a screen for the current orientation.</summary>
     public static string Oriented(string name) => Device.IsLandscape ? name + LandscapeSuffix : name;
 
+    /// <summary>Screens are told apart by a word in their names: "Menu", "Gallery", "Game" and so on.</summary>
+    public static bool ActiveIs(string word) => App.ScreenName.Contains(word, StringComparison.Ordinal);
+
     /// <summary>One builder serves a screen's portrait and landscape variants.</summary>
     public static void RegisterBothWaysUp(this ScreenDirector screens, string name, Func<Node[]> build)
     {
