@@ -93,6 +93,11 @@ public sealed class Web
             using Answer answer = await source.Open(address, upload, FreshPatience());
             return await ReadBody(url, answer, transfer, FreshPatience);
         }
+        catch (Exception damage) when (damage is InvalidDataException or InvalidOperationException)
+        {
+            // What the decompressors throw.
+            return WebReply.Failed(url, WebOutcome.DataError, damage.Message);
+        }
         catch (Exception fault) when (fault is OperationCanceledException || SafeFile.IsRefusal(fault))
         {
             string error = giveUp.IsCancellationRequested ? "Request timeout" : fault.Message;
