@@ -7,4 +7,6 @@ public readonly record struct PixelSize(int Width, int Height)
     public PixelSize Turned => new(Height, Width);
 
     public static implicit operator Vector2(PixelSize size) => new(size.Width, size.Height);
+
+    public override string ToString() => $"{Width}x{Height}";
 }
