@@ -39,10 +39,12 @@ public static class Publishing
     public static string[] Offered(this HeadlessGame game) => game.Inside(() => Pictures.Offered.ToArray());
 
     /// <summary>Lets frames pass until the task is done.</summary>
-    public static T Await<T>(this HeadlessGame game, Func<Task<T>> start)
+    public static T Await<T>(this HeadlessGame game, Task<T> task)
     {
-        Task<T> task = game.Inside(start);
         game.Until(() => task.IsCompleted);
         return task.Result;
     }
+
+    /// <summary>Starts the task inside the game, and waits for it.</summary>
+    public static T Await<T>(this HeadlessGame game, Func<Task<T>> start) => game.Await(game.Inside(start));
 }

@@ -24,7 +24,7 @@ public sealed class IconTests : IDisposable
     [Fact]
     public void An_icon_is_fetched_once_and_a_built_in_one_never_unless_the_data_folder_has_it()
     {
-        Assert.Equal(new PixelSize(300, 300), _game.Icon("a").Texture!.Size);
+        Assert.Equal(Texture.Decode(Png)!.Size, _game.Icon("a").Texture!.Size);
         Assert.NotNull(_game.Icon("a").Texture);
         Assert.True(_game.Icon("pets-1") is (not null, null));
         Assert.Equal((1, 0), (_server.Count(File), _server.Count("pets-1-icon.png")));
@@ -59,7 +59,7 @@ public sealed class IconTests : IDisposable
         Assert.Empty(Files);
         rest.SetResult();
 
-        Assert.All(_game.Await(() => both), icon => Assert.NotNull(icon.Sprite));
+        Assert.All(_game.Await(both), icon => Assert.NotNull(icon.Sprite));
         Assert.Equal([File], Files);
         Assert.Equal([File], _game.Inside(() => Catalogue.Provider.DownloadedImages).Keys);
     }

@@ -26,7 +26,7 @@ public class WebTests
 
         Task<WebReply[]> all = Task.WhenAll(new[] { "/silent", "/stalled", "/slow" }.Select(path => game.Stage.Web.Get(server.Origin + path)));
 
-        Assert.Equal(["Request timeout", "Request timeout", null], game.Await(() => all).Select(reply => reply.Error));
+        Assert.Equal(["Request timeout", "Request timeout", null], game.Await(all).Select(reply => reply.Error));
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public class WebTests
     {
         using HeadlessGame game = LaunchIntro(change: setup => setup with { Network = () => throw new NotSupportedException() });
 
-        Assert.False(game.Await(() => game.Stage.Web.Get(url)).Succeeded);
+        Assert.False(game.Await(game.Stage.Web.Get(url)).Succeeded);
     }
 
     [Fact]
@@ -54,6 +54,6 @@ public class WebTests
             Network = () => new SocketsHttpHandler { UseProxy = false, AutomaticDecompression = System.Net.DecompressionMethods.All },
         });
 
-        Assert.All(["/gzip", "/br"], path => Assert.False(game.Await(() => game.Stage.Web.Get(server.Origin + path)).Succeeded));
+        Assert.All(["/gzip", "/br"], path => Assert.False(game.Await(game.Stage.Web.Get(server.Origin + path)).Succeeded));
     }
 }

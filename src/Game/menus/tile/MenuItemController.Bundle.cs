@@ -4,7 +4,8 @@ public sealed partial class MenuItemController
     private Routine? _fetch;
     private bool _blocksAllTiles;
 
-    partial void DownloadBundle()
+    /// <summary>Fetches the picture's bundle, if it has one, and then calls <see cref="LoadMechanic"/>.</summary>
+    private void DownloadBundle()
     {
         AbandonFetch();
         ControllerLoadItems.NameItemLoading = id;
@@ -18,7 +19,8 @@ public sealed partial class MenuItemController
         }
     }
 
-    partial void AbandonFetch()
+    /// <summary>Releases whatever a fetch holds. Its download runs on, into the cache.</summary>
+    private void AbandonFetch()
     {
         _fetch?.Stop();
         isDownloading = false;

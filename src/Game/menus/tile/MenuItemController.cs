@@ -128,12 +128,6 @@ public sealed partial class MenuItemController : Component
         AbandonFetch();
     }
 
-    /// <summary>Fetches the picture's bundle, if it has one, and then calls <see cref="LoadMechanic"/>.</summary>
-    partial void DownloadBundle();
-
-    /// <summary>Releases whatever a fetch held when the tile was disabled under it.</summary>
-    partial void AbandonFetch();
-
     private void ForgetIcon()
     {
         _use++;
