@@ -10,7 +10,7 @@ using var desktop = new VirtualDesktop();
 var bench = new Benchmark(desktop, Path.GetFullPath(game), Path.GetFullPath(bareWindow));
 Console.WriteLine(Row.Header);
 bool isWithinGoals = true;
-foreach (Row row in bench.Measure())
+foreach (Row row in bench.Measure().Prepend(IndexReading.Measure()))
 {
     Console.WriteLine(row);
     isWithinGoals &= row.IsWithinGoal;

@@ -17,16 +17,17 @@ public static class ContentNames
         "RateUsDialoguePreferencesKey_LastShownTime", "RateUsDialogue_Rated", "RateUsDialogue_Score",
     ];
 
-    // The audio switches, and the shelf's two records for each app.
-    private static readonly string[] SettingsKeyFamilies = ["SoundManager.Audio.", "score_", "app_"];
-
     public static bool IsPictureId(string? id) =>
         PlainName.Is(id) && !Choices.IsPhoto(id) && !IsPhotoFile(id) && !IsSettingsKey(id);
 
     public static bool IsCategory(string? name) => PlainName.Is(name) && !IsPhotoFile(name);
 
+    // Beside the single keys there are the audio switches, and the shelf's two records for each app.
     private static bool IsSettingsKey(string name) =>
-        SettingsKeys.Contains(name) || SettingsKeyFamilies.Any(family => name.StartsWith(family, StringComparison.Ordinal));
+        SettingsKeys.Contains(name)
+        || name.StartsWith("SoundManager.Audio.", StringComparison.Ordinal)
+        || name.StartsWith("score_", StringComparison.Ordinal)
+        || name.StartsWith("app_", StringComparison.Ordinal);
 
     // "image-7" or "image-7-icon", in any case: many file systems ignore it.
     private static bool IsPhotoFile(string name) =>

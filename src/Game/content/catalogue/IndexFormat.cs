@@ -20,24 +20,34 @@ public sealed class IndexFormat<T>(string settingsKey, Func<string, bool> isAllo
     /// <exception cref="JsonException">The text is not such an index.</exception>
     public Dictionary<string, T>? Read(string json, Action<string> log)
     {
-        return json.ToDeserialized<Dictionary<string, T>>()?.Where(IsUsable).ToDictionary();
-
-        bool IsUsable(KeyValuePair<string, T> entry)
+        var entries = json.ToDeserialized<Dictionary<string, T>>();
+        foreach ((string name, T? record) in entries ?? [])
         {
-            bool usable = entry.Value is not null && isAllowed(entry.Key);
-            if (!usable)
+            if (record is null || !isAllowed(name))
             {
-                log($"Skipped the entry {entry.Key.ToJson()} of {settingsKey}");
+                entries!.Remove(name);
+                log($"Skipped the entry {name.ToJson()} of {settingsKey}");
             }
-
-            return usable;
         }
+
+        return entries;
     }
 
     /// <summary>All that is done with the server's text, on any thread: read, put in order, and written for storing.</summary>
     /// <exception cref="JsonException">The text is not such an index.</exception>
-    public FetchedIndex<T>? Digest(string json, Action<string> log) =>
-        Read(json, log)?.OrderBy(entry => placeOf(entry.Value)).ToDictionary() is { } entries ? new(entries, entries.ToJson()) : null;
+    public FetchedIndex<T>? Digest(string json, Action<string> log)
+    {
+        if (Read(json, log) is not { } entries)
+        {
+            return null;
+        }
+
+        // Refilled rather than made anew: growing a second large table is what would make a long index dear.
+        KeyValuePair<string, T>[] inOrder = [.. entries.OrderBy(entry => placeOf(entry.Value))];
+        entries.Clear();
+        Array.ForEach(inOrder, entry => entries.Add(entry.Key, entry.Value));
+        return new(entries, entries.ToJson());
+    }
 
     /// <summary>The copy of the last good fetch; null when there is none, or it is damaged.</summary>
     public Dictionary<string, T>? ReadStored()
