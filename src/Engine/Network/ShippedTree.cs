@@ -5,7 +5,8 @@ internal sealed class ShippedTree(string folder) : IWebSource
 {
     public Task<Answer> Open(Uri address, Upload? upload, CancellationToken giveUp)
     {
-        string[] steps = [.. address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Uri.UnescapeDataString)];
+        string[] steps =
+            [.. address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Uri.UnescapeDataString)];
         string path = Path.Join([folder, .. steps]);
         if (upload is not null || !steps.All(PlainName.Is) || !File.Exists(path))
         {

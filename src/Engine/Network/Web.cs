@@ -42,9 +42,9 @@ public sealed class Web
     public async Task<WebReply> Download(string url, string path, Transfer? transfer = null)
     {
         WebReply reply = await Get(url, transfer);
-        return !reply.Succeeded || await _stage.Tasks.InBackground(() => SafeFile.TryWrite(path, reply.Body, _stage.Host.LogError))
-            ? reply
-            : reply.Rejected("The file could not be saved");
+        return !reply.Succeeded || await _stage.Tasks.InBackground(Save) ? reply : reply.Rejected("The file could not be saved");
+
+        bool Save() => SafeFile.TryWrite(path, reply.Body, _stage.Host.LogError);
     }
 
     private static async Task<WebReply> ReadBody(string url, Answer answer, Transfer? transfer, Func<CancellationToken> patience)
@@ -113,5 +113,7 @@ public sealed class Web
 
     // The one host that may be reached by plain http from another machine.
     private bool IsTestingLog(Uri address) =>
-        address.Scheme == Uri.UriSchemeHttp && _stage.Host.Options.TestingLogHost is { } host && new Uri(host).Host == address.Host;
+        address.Scheme == Uri.UriSchemeHttp
+        && _stage.Host.Options.TestingLogHost is { } host
+        && new Uri(host).Host == address.Host;
 }

@@ -61,7 +61,9 @@ public sealed class AnalyticsData
 
     public static string GetIdiom() => ScreenUtils.IsTablet() ? "T" : "P";
 
-    public static string? GetUrl() => ProjectData.productionAnalytics ? Constants.AnalyticsProductionURL : Constants.AnalyticsTestingURL;
+    public static string? GetUrl() =>
+        ProjectData.productionAnalytics ? Constants.AnalyticsProductionURL : Constants.AnalyticsTestingURL;
 
-    public void NewSession() => (sessionID, sessionStartTime, launchCount) = (GetSessionID(), GetSessionStartTime(), GetLaunchCount());
+    public void NewSession() =>
+        (sessionID, sessionStartTime, launchCount) = (GetSessionID(), GetSessionStartTime(), GetLaunchCount());
 }

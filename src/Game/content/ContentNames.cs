@@ -1,6 +1,6 @@
 namespace RoraVerorid;
 
-/// <summary>The one check of the server's names, which go on to be file names, addresses, list entries and settings keys.</summary>
+/// <summary>The one check of the server's names, which become file names, addresses, list entries and settings keys.</summary>
 public static class ContentNames
 {
     // Opening a picture writes a setting under its id, which must not land on any of these.

@@ -5,7 +5,7 @@ public interface IImagesDownloader : IService
     /// <summary>The file names that have arrived in this run.</summary>
     Dictionary<string, bool> DownloadedImages { get; }
 
-    /// <summary>Fetches, all at once, those files that the data folder lacks. A failure shows only as a file still missing.</summary>
+    /// <summary>Fetches, all at once, the files that the data folder lacks. A failure shows only as a missing file.</summary>
     Task DownloadImages(IEnumerable<string> imagesNames, string url, string fileNameEnding);
 }
 

@@ -10,7 +10,7 @@ public sealed record Received(string Method, string Path, IReadOnlyDictionary<st
     public string Text => Encoding.UTF8.GetString(Body);
 }
 
-/// <summary>A real HTTP listener that answers each path as the test says, well or badly, and remembers what it was asked.</summary>
+/// <summary>A real HTTP listener that answers each path as the test says, well or badly, and remembers the requests.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -85,7 +85,8 @@ public sealed class LoopbackServer : IDisposable
         {
             Received request = await Read(client.GetStream(), _stopping.Token);
             Requests.Enqueue(request);
-            await (_replies.GetValueOrDefault(request.Path) ?? Otherwise(request.Path)).Write(client.GetStream(), _stopping.Token);
+            Reply reply = _replies.GetValueOrDefault(request.Path) ?? Otherwise(request.Path);
+            await reply.Write(client.GetStream(), _stopping.Token);
         }
     }
 }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace RoraVerorid.Tests;
 
-/// <summary>A real nginx on loopback, over a temporary folder of its own. It is installed first if the machine has none.</summary>
+/// <summary>A real nginx on loopback, over a temporary folder of its own. It is installed first if need be.</summary>
 public sealed class Nginx : IDisposable
 {
     private static readonly Lazy<string> Program = new(() => Find() ?? Install());

@@ -18,7 +18,8 @@ public static class Publishing
 
     /// <summary>A new game that has read both indexes from this host.</summary>
     public static HeadlessGame LaunchAgainst(string origin) =>
-        LaunchIntro(change: setup => setup with { Options = setup.Options with { ContentHost = origin } }).Blank().UntilCatalogue();
+        LaunchIntro(change: setup => setup with { Options = setup.Options with { ContentHost = origin } })
+            .Blank().UntilCatalogue();
 
     public static Setup Offline(Setup setup) => setup with { Reachability = Reachability.None };
 

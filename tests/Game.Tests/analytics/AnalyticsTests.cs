@@ -45,7 +45,8 @@ public sealed class AnalyticsTests : IDisposable
             [.. Bodies[..3], Bodies[4]]);
         Assert.Contains("\"lc\":\"4\"", Bodies[3]);
         Assert.DoesNotContain(session, Bodies[3]);
-        Assert.All(_server.Requests, post => Assert.Equal(("POST", "application/json"), (post.Method, post.Headers["Content-Type"])));
+        Assert.All(
+            _server.Requests, post => Assert.Equal(("POST", "application/json"), (post.Method, post.Headers["Content-Type"])));
         Assert.Empty(Stored(game));
     }
 
@@ -124,7 +125,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.False(game.Background().Settings.Has("EventsKey"));
     }
 
-    private static string[] Stored(HeadlessGame game) => JsonSerializer.Deserialize<string[]>(game.Settings.GetString("EventsKey"))!;
+    private static string[] Stored(HeadlessGame game) =>
+        JsonSerializer.Deserialize<string[]>(game.Settings.GetString("EventsKey"))!;
 
     private static bool Report(HeadlessGame game, Dictionary<string, string>? payload) => game.Await(() =>
         AllServices.Container.Single<IAnalyticService>()

@@ -10,7 +10,8 @@ internal static class Catalogue
     public static string[] Categories(this HeadlessGame game) => game.Inside(() => Provider.NamesAvailableCategoriesList
         .Select(name => $"{name}: {string.Join(' ', Provider.AvailableCategories[name])}").ToArray());
 
-    public static (Sprite? Sprite, Texture? Texture) Icon(this HeadlessGame game, string id) => game.Await(() => Provider.GetIcon(id));
+    public static (Sprite? Sprite, Texture? Texture) Icon(this HeadlessGame game, string id) =>
+        game.Await(() => Provider.GetIcon(id));
 
     public static string DataFile(this HeadlessGame game, string name) => Path.Combine(game.DataFolder, name);
 }

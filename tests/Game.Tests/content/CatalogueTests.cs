@@ -5,7 +5,8 @@ namespace RoraVerorid.Tests;
 
 public sealed class CatalogueTests : IDisposable
 {
-    private const string TwoCategories = """{"pets":{"images":["c","gone","a","c"],"icon":"1"},"toys":{"images":["b"],"icon":"1"}}""";
+    private const string TwoCategories =
+        """{"pets":{"images":["c","gone","a","c"],"icon":"1"},"toys":{"images":["b"],"icon":"1"}}""";
 
     private static readonly byte[] OtherIndex = Encoding.UTF8.GetBytes(IndexOf("x", "y"));
 
@@ -37,14 +38,13 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void With_no_host_the_shipped_tree_is_offered_and_the_network_is_never_opened()
     {
-        int opened = 0;
-        using HeadlessGame game = Launch(change: setup => setup with { Network = () => { opened++; return new HttpClientHandler(); } });
+        using HeadlessGame game = Launch(change: setup => setup with { Network = () => throw new NotSupportedException() });
         game.UntilCatalogue().Background().Foreground().Wait(61);
 
-        Assert.Equal(Directory.GetFiles(Tree + Root, "*.bundle").Select(Path.GetFileNameWithoutExtension).Order(), game.Offered().Order());
+        string[] bundles = Directory.GetFiles(Tree + Root, "*.bundle");
+        Assert.Equal(bundles.Select(Path.GetFileNameWithoutExtension).Order(), game.Offered().Order());
         Assert.Equal(Baked("categories/pets.png"), File.ReadAllBytes(game.DataFile("pets.png")));
         Assert.False(game.Settings.Has("EventsKey"));
-        Assert.Equal(0, opened);
     }
 
     [Fact]
@@ -61,7 +61,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void The_indexes_are_put_in_order_and_stored_in_their_plain_form()
     {
-        _server[PictureIndex] = "\uFEFF" + """{ "c": {"bundle":"é😀\"\\u0041","index":5,"more":[]}, "a": {"index":5}, "b": {} }""";
+        _server[PictureIndex] =
+            "\uFEFF" + """{ "c": {"bundle":"é😀\"\\u0041","index":5,"more":[]}, "a": {"index":5}, "b": {} }""";
         _server[CategoryIndex] = """{"none":{}, "pets":{"icon":"1","images":["a","gone",null,"c","a"]}}""";
 
         using HeadlessGame game = LaunchAgainst(_server.Origin);
@@ -137,14 +138,16 @@ public sealed class CatalogueTests : IDisposable
     public void Hostile_names_are_skipped_with_a_line_each_and_the_rest_is_offered()
     {
         _server[PictureIndex] = """{"../a":{},"a":{},"levelId":{},"b":null,"c":{}}""";
-        _server[CategoryIndex] = """{"../out":{"images":["a"]},"image-1":{"images":["a"]},"x":null,"ok":{"images":["../a","c"]}}""";
+        _server[CategoryIndex] =
+            """{"../out":{"images":["a"]},"image-1":{"images":["a"]},"x":null,"ok":{"images":["../a","c"]}}""";
 
         using HeadlessGame game = LaunchAgainst(_server.Origin);
 
         Assert.Equal(["a", "c"], game.Offered());
         Assert.Equal(["ok: c"], game.Categories());
         Assert.Equal(6, game.Host.Lines.Count(line => line.StartsWith("Skipped")));
-        Assert.Equal([game.DataFile("ok.png")], Directory.GetFiles(game.Host.Profile.Folder, "*.png", SearchOption.AllDirectories));
+        Assert.Equal(
+            [game.DataFile("ok.png")], Directory.GetFiles(game.Host.Profile.Folder, "*.png", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -152,7 +155,8 @@ public sealed class CatalogueTests : IDisposable
     {
         _server[PictureIndex] = Reply.Silence;
 
-        using HeadlessGame game = Launch(change: setup => setup with { Options = setup.Options with { ContentHost = _server.Origin } });
+        using HeadlessGame game =
+            Launch(change: setup => setup with { Options = setup.Options with { ContentHost = _server.Origin } });
 
         Assert.Null(game.Inside(() => Catalogue.Provider.PicturesNames));
         Assert.Equal(StartupConstants.BuiltInPicturesNames, game.Offered());
@@ -166,7 +170,8 @@ public sealed class CatalogueTests : IDisposable
 
         foreach (int reloads in new[] { 2, 1 })
         {
-            Task started = game.Inside(() => Task.WhenAll(Enumerable.Range(0, reloads).Select(_ => Catalogue.Provider.ReInitialize())));
+            Task started = game.Inside(() =>
+                Task.WhenAll(Enumerable.Range(0, reloads).Select(_ => Catalogue.Provider.ReInitialize())));
             Assert.False(game.Inside(() => Catalogue.Provider.IsDoneCategoriesInitialize));
             game.Until(() => started.IsCompleted && !game.Stage.Tasks.IsBusy);
             game.Until(() => game.Inside(() => Catalogue.Provider.IsDoneCategoriesInitialize));

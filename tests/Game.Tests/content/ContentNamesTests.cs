@@ -42,7 +42,10 @@ public class ContentNamesTests
     public void A_mangled_index_is_refused_or_holds_only_sound_entries()
     {
         Fuzz(IndexFormat.Pictures, Publishing.IndexOf("pets-1", "b", "c"), ContentNames.IsPictureId);
-        Fuzz(IndexFormat.Categories, """{"pets":{"images":["a","b"],"icon":"1"},"x":{"images":[],"icon":null}}""", ContentNames.IsCategory);
+        Fuzz(
+            IndexFormat.Categories,
+            """{"pets":{"images":["a","b"],"icon":"1"},"x":{"images":[],"icon":null}}""",
+            ContentNames.IsCategory);
     }
 
     private static void Fuzz<T>(IndexFormat<T> format, string good, Func<string, bool> isSound)
@@ -50,13 +53,17 @@ public class ContentNamesTests
     {
         const int Rounds = 5000;
         string[] splinters =
-            ["", "null", "{}", "[", "]", "\"", ",", ":", "/", "-", "1e99", "0.5", "99999999999", @"\ud800", @"\u0000", "😀", "image", "\"b\""];
+        [
+            "", "null", "{}", "[", "]", "\"", ",", ":", "/", "-", "1e99", "0.5", "99999999999",
+            @"\ud800", @"\u0000", "😀", "image", "\"b\"",
+        ];
         var random = new Random(3);
         int refused = 0;
         for (int round = 0; round < Rounds; round++)
         {
             int at = random.Next(good.Length);
-            string json = good[..at] + splinters[random.Next(splinters.Length)] + good[Math.Min(good.Length, at + random.Next(5))..];
+            string json =
+                good[..at] + splinters[random.Next(splinters.Length)] + good[Math.Min(good.Length, at + random.Next(5))..];
             try
             {
                 FetchedIndex<T>? index = format.Digest(json, _ => { });

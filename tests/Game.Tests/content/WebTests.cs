@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text;
 using static RoraVerorid.Tests.Publishing;
 
 namespace RoraVerorid.Tests;
@@ -24,7 +26,8 @@ public class WebTests
         using HeadlessGame game = LaunchIntro();
         game.Stage.Web.StallLimit = TimeSpan.FromSeconds(3);
 
-        Task<WebReply[]> all = Task.WhenAll(new[] { "/silent", "/stalled", "/slow" }.Select(path => game.Stage.Web.Get(server.Origin + path)));
+        string[] paths = ["/silent", "/stalled", "/slow"];
+        Task<WebReply[]> all = Task.WhenAll(paths.Select(path => game.Stage.Web.Get(server.Origin + path)));
 
         Assert.Equal(["Request timeout", "Request timeout", null], game.Await(all).Select(reply => reply.Error));
     }
@@ -47,11 +50,11 @@ public class WebTests
         using var server = new LoopbackServer
         {
             Otherwise = path => new Reply(async (wire, stop) => await wire.WriteAsync(
-                System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Encoding: {path[1..]}\r\n\r\nnot packed at all"), stop)),
+                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Encoding: {path[1..]}\r\n\r\nnot packed at all"), stop)),
         };
         using HeadlessGame game = LaunchIntro(change: setup => setup with
         {
-            Network = () => new SocketsHttpHandler { UseProxy = false, AutomaticDecompression = System.Net.DecompressionMethods.All },
+            Network = () => new SocketsHttpHandler { UseProxy = false, AutomaticDecompression = DecompressionMethods.All },
         });
 
         Assert.All(["/gzip", "/br"], path => Assert.False(game.Await(game.Stage.Web.Get(server.Origin + path)).Succeeded));

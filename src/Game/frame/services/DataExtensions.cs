@@ -27,8 +27,9 @@ public static partial class DataExtensions
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? ToDeserialized<T>(this string json) => (T?)JsonSerializer.Deserialize(json, typeof(T), Known);
 
-    private static string Unescape(Match escape) =>
-        escape.Groups[1] is { Success: true } code ? ((char)int.Parse(code.ValueSpan, NumberStyles.HexNumber)).ToString() : escape.Value;
+    private static string Unescape(Match escape) => escape.Groups[1] is { Success: true } code
+        ? ((char)int.Parse(code.ValueSpan, NumberStyles.HexNumber)).ToString()
+        : escape.Value;
 
     // An escaped backslash is matched too, so that a "u" after it is not mistaken for an escape.
     [GeneratedRegex(@"\\\\|\\u(?!00[01])([0-9A-F]{4})")]

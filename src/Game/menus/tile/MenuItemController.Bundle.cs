@@ -77,9 +77,13 @@ public sealed partial class MenuItemController
 
     private static void LogOutcome(WebReply? reply)
     {
-        if (reply is not { Succeeded: true })
+        if (reply is null)
         {
-            App.Log(reply is null ? "already downloaded" : reply.Outcome == WebOutcome.ConnectionError ? "ФЕЙЛ" : reply.Failure);
+            App.Log("already downloaded");
+        }
+        else if (!reply.Succeeded)
+        {
+            App.Log(reply.Outcome == WebOutcome.ConnectionError ? "ФЕЙЛ" : reply.Failure);
         }
     }
 
