@@ -14,6 +14,7 @@ global using NuvoKai.Structure.Services.Analytics.EventsEnums;
 global using Nuvokai.orbo_utils.BackButton;
 global using Nuvokai.orbo_utils.QuitGameScreen;
 global using OrboUtils;
+global using OrboUtils.Shelf;
 global using OrboUtils.SoundManager.Audio;
 global using ParentalGateMathUtils;
 global using RoraVerorid;

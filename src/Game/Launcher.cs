@@ -33,6 +33,8 @@ public sealed class Launcher : IGame
         screens.RegisterTemplate(GameJigsaw.ReturnAreaPath, DragAndSnapScreen.ReturnArea);
 
         // For parents
+        screens.Register(ParentsScreen.Name, ParentsScreen.Build);
+        screens.Register(ShelfScreen.Name, ShelfScreen.Build);
 
         screens.Load(StartupConstants.IntroSceneName);
     }

@@ -29,8 +29,8 @@ public static class ContentNames
         || name.StartsWith("score_", StringComparison.Ordinal)
         || name.StartsWith("app_", StringComparison.Ordinal);
 
-    // "image-7" or "image-7-icon", in any case: many file systems ignore it.
-    private static bool IsPhotoFile(string name) =>
+    /// <summary>"image-7" or "image-7-icon", in any case: many file systems ignore it.</summary>
+    internal static bool IsPhotoFile(string name) =>
         name.StartsWith("image-", StringComparison.OrdinalIgnoreCase)
         && name.ToLowerInvariant().Split('-') is [_, { Length: > 0 } number, .. [] or ["icon"]]
         && number.All(char.IsAsciiDigit);

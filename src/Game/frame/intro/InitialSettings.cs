@@ -103,6 +103,7 @@ public abstract class InitialSettings : Component
             SceneTransition.Create();
         }
 
+        CreateOnce<ShelfData>("[Shelf Data Controller]");
         CreateOnce<NotificationController>("[Notification Controller]");
         CreateOnce<BackgroundMusic>("[Background Music Controller]");
         Stage.Add(new Node("[Rate Us Controller]").With(new RateUs()));

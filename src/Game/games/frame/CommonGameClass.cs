@@ -136,8 +136,4 @@ public abstract partial class CommonGameClass : Component
         App.Settings.Set(PreviewKey, on ? 1 : 0);
         isTipsOn = on;
     }
-
-    partial void CheckForNitific();
-
-    partial void CheckForRateUsPopup();
 }

@@ -10,6 +10,7 @@ public static class MainMenuScreen
             Bar().WithSettingsPopup(mascot),
             new CreateContentItems().Build(),
             mascotCanvas,
+            ScreenCanvas("Shelf-canvas", ShelfCanvasController.Build().At(Anchor.BottomRight, -140, 0)),
             QuitGamePopup.Build(),
         ];
     }
