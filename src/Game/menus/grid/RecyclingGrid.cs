@@ -171,6 +171,7 @@ public abstract class RecyclingGrid : Component
             return;
         }
 
+        PictureTile.PaintFrame(item, cell);
         if (PictureAt(cell) is var (id, isDone))
         {
             Stage.Tasks.Forget(item.Get<MenuItemController>().StartGame(id, isDone));

@@ -4,14 +4,15 @@ public sealed class CanvasCharacter : Component
     public static Node Build(out CharacterSpineController mascot)
     {
         // The pivot lies so that each of the mascot's places has it in the corner, with its feet on the screen's edge.
-        (Vector2 pivot, Vector2 place) = (Device.Class, Device.IsLandscape) switch
+        (float width, Vector2 pivot) = (Device.Class, Device.IsLandscape) switch
         {
-            (Tablet, true) => (new Vector2(0.75f, 0.17f), Vector2.Zero),
-            (_, true) => (new Vector2(0.75f, 0.11f), Vector2.Zero),
-            (Tablet, false) => (new Vector2(0.8f, 0.68f), Vector2.Zero),
-            _ => (Anchor.Bottom, new Vector2(170, 0)),
+            (Tablet, true) => (270, new Vector2(0.8f, 0.19f)),
+            (LongPhone, true) => (320, new Vector2(0.92f, 0.1f)),
+            (_, true) => (300, new Vector2(0.75f, 0.1f)),
+            (Tablet, false) => (230, new Vector2(1.08f, 0.93f)),
+            _ => (270, Anchor.Bottom),
         };
-        Node figure = new Node("mascot").Sized(320, 368).PivotedAt(pivot).At(Anchor.BottomLeft, place.X, place.Y).With(
+        Node figure = new Node("mascot").Sized(width, width * 1.15f).PivotedAt(pivot).At(Anchor.BottomLeft, 150, 4).With(
             new SkeletonView { Skeleton = App.Resources.Skeleton("characters/nuvo-kai"), TakesHits = true },
             mascot = new CharacterSpineController());
         return ScreenCanvas("Character-canvas", figure).Layered(SettingsPopup.MascotLayer).With(new CanvasCharacter());

@@ -29,7 +29,7 @@ public static class SettingsPopup
                             Answer("answer-2").As(out Node alsoWrong),
                             Answer("answer-3").As(out Node right)).At(0, -72))
                         .At(0, 160).Inactive().As(out Node questionPanel),
-                    Row("down-buttons", 10,
+                    Row("down-buttons", 40,
                         Setting("orientation", Glyph("turn-device", Paints.Orange), "settings.orientation").As(out Node turn),
                         Setting("for-parents", Glyph("parents", Paints.Violet), "settings.for-parents").As(out Node parents))
                         .At(0, -145))

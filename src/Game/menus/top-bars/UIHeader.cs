@@ -45,7 +45,7 @@ public abstract partial class UIHeader : Component
     {
         if (!Device.IsLandscape)
         {
-            header.Node.Sized(1080, IsUprightLongPhone ? 200 : 100);
+            header.Node.Docked(Anchor.Top).Sized(1080, IsUprightLongPhone ? 200 : 100);
         }
 
         decorationsHeader.Node.Y = Device.IsLandscape ? -60 : IsUprightLongPhone ? -170 : -68;
