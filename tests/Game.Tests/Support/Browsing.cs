@@ -16,6 +16,11 @@ public static class Browsing
     /// <summary>A picture's tile, scrolled to where a tap reaches it: down to the end if need be, then back up.</summary>
     public static Node Tile(this HeadlessGame game, string id)
     {
+        if (game.Find("mascot") is { } mascot && game.Reaches(mascot))
+        {
+            game.Tap(mascot);
+        }
+
         foreach (int notches in (int[])[-2, 2])
         {
             float before;

@@ -52,7 +52,6 @@ public sealed partial class PopupSettingsCategories
 
     public void OnPressedButtonTrueAge()
     {
-        _blockScreen.Get<Button>().IsInteractable = false;
         TakeAnswer(_buttonTrueAge, "success", Constants.GetClickSoundRight());
 
         // Tweens and not a routine: the back key may hide the popup meanwhile, and it must not stay locked.
@@ -89,7 +88,8 @@ public sealed partial class PopupSettingsCategories
 
     private void TakeAnswer(Node button, string result, Sound? sound)
     {
-        Node.Touchable = false;
+        // The dimmed screen too: a second tap would fall through to it, and close the popup.
+        Node.Touchable = _blockScreen.Get<Button>().IsInteractable = false;
         ReportGate(EventObjectType.open, ("result", result));
         Clicks.Play(sound);
         _ask.Text = NumberOn(button).Text;
