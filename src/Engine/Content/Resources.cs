@@ -11,6 +11,7 @@ public sealed class Resources(string folder)
     private const float SpriteDensity = 2;
 
     private readonly Dictionary<string, WeakReference> _loaded = [];
+    private readonly Dictionary<string, Func<Sprite>> _painted = [];
 
     /// <summary>Something was asked for, as a file name below the resource folder, and is not there.</summary>
     public event Action<string>? Missing;

@@ -10,4 +10,11 @@ public static class Clicks
     public static void Play() => Play(Constants.GetClickSound());
 
     public static void Play(Sound? clip) => SoundEffect.PlaySound(AudioManager.audioController, clip, volume: 1, loop: false);
+
+    /// <summary>On a screen's own speaker, so that the sound ends with the screen; under the same switch.</summary>
+    public static void Play(Sound? clip, Speaker speaker)
+    {
+        speaker.Volume = Volume;
+        speaker.Play(clip);
+    }
 }

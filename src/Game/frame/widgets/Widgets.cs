@@ -24,6 +24,10 @@ public static partial class Widgets
 
     public static Node Disc(string name, Color color, float diameter) => Shape(name, color, diameter).Sized(diameter);
 
+    /// <summary>Only the edge of a rounded shape, wholly inside its rectangle.</summary>
+    public static Node Ring(string name, Color color, float radius, float width) =>
+        new Node(name).With(new Image { Color = color, CornerRadius = radius, StrokeWidth = width });
+
     /// <summary>A sprite at its own size, or as large as fits any size given afterwards.</summary>
     public static Node Picture(string name, string resourcePath)
     {

@@ -1,0 +1,170 @@
+/// <summary>The screen between a tapped picture and its game, where the puzzle kind and the level are chosen.</summary>
+public sealed partial class ChooseLevelDesign : Component
+{
+    /// <summary>Easy, medium and hard.</summary>
+    public static readonly Color[] LevelColors = [Color.Rgb(0x6FB000), Color.Rgb(0xFFA506), Color.Rgb(0xF2669F)];
+
+    public required Node Header;
+    public required Node levelGrid;
+    public required Node mainPicturesParent;
+    public required Node _arrowLeft;
+    public required Node _arrowRight;
+    public required Node _buttonStart;
+    public Levels currentLevel;
+
+    private string tempLevelId = "";
+    private bool isCanClick;
+
+    // The names go on the wire.
+    public enum Levels
+    {
+        EASY,
+        MEDIUM,
+        HARD,
+    }
+
+    private IEnumerable<(int Level, Image Number)> Numbers =>
+        levelGrid.Children.Select(toggle => toggle.Children[0].Children[0].Image).Index();
+
+    public void ActionOnSelectedLevel(Levels level)
+    {
+        foreach ((int place, Node child) in mainPicturesParent.Children.Index().Where(child => child.Item.Name != LevelScreen.RimName))
+        {
+            child.IsActive = place == (int)level;
+        }
+
+        if (LevelManager.LevelIds.ElementAtOrDefault((int)level) is not { } levelId)
+        {
+            return;
+        }
+
+        if (isCanClick && Choices.Level != levelId)
+        {
+            App.Log($"{(int)level + 1}");
+            Clicks.Play();
+        }
+
+        Choices.Level = levelId;
+    }
+
+    public void SetActiveLevel(string level) =>
+        levelGrid.Children.ElementAtOrDefault(LevelManager.LevelIds.IndexOf(level))?.Get<Toggle>().IsOn = true;
+
+    public void SetChosenLevel(Levels level) => ActionOnSelectedLevel(currentLevel = level);
+
+    public void OnLevelChosen(int level)
+    {
+        if (Enum.IsDefined((Levels)level))
+        {
+            SetChosenLevel((Levels)level);
+        }
+
+        ChangeColorNumber(Choices.Level);
+    }
+
+    /// <summary>A stored kind that the game does not know is shown as the one that Start will play in its place.</summary>
+    public void LoadImagesByLevel()
+    {
+        string kind = MechanicController.KnownOrFirst(Choices.Kind);
+        foreach ((Node frame, string level) in mainPicturesParent.Children.Zip(LevelManager.LevelIds))
+        {
+            frame.Image.Sprite = App.Resources.Sprite(LevelFrames.PathOf(kind, level));
+            frame.Angle = Device.IsLandscape && kind == "slider" ? -90 : 0;
+        }
+
+        foreach (Node badge in mainPicturesParent[LevelScreen.RimName]["kind"].Children)
+        {
+            badge.IsActive = badge.Name == kind + "-badge";
+        }
+    }
+
+    public void ChangeTheme()
+    {
+        _arrowLeft.Image.Sprite = ColorChangeController.ThemeImage("arrow-left");
+        _arrowRight.Image.Sprite = ColorChangeController.ThemeImage("arrow-right");
+    }
+
+    public void ChangeNumberInButtons(string kind)
+    {
+        foreach ((int level, Image number) in Numbers)
+        {
+            number.Node.KillTweens();
+            number.Node.Scaled(0).ScaleTo(1, 0.5f);
+            if (PieceOutlines.For(kind, LevelManager.LevelIds[level]).Count is > 0 and int pieces)
+            {
+                number.Sprite = App.Resources.Sprite(LevelScreen.NumbersPath + pieces);
+                number.SetNativeSize();
+            }
+        }
+    }
+
+    public void ChangeColorNumber(string levelId)
+    {
+        int chosen = LevelManager.LevelIds.IndexOf(levelId);
+        foreach ((int level, Image number) in chosen < 0 ? [] : Numbers)
+        {
+            number.Color = level == chosen ? Color.White : LevelColors[level];
+        }
+    }
+
+    public void OnStartPressed()
+    {
+        Clicks.Play();
+        Choices.Kind = MechanicController.KnownOrFirst(Choices.Kind);
+        Report(EventObjectID.start, ("item_id", Choices.Picture), ("difficult", currentLevel.ToString()), ("mechanic", Choices.Kind));
+        SceneTransition.GoTo(ScreenNames.Oriented(MechanicController.mechanicSceneById[Choices.Kind]), this);
+    }
+
+    public void OnBackButtonPressed()
+    {
+        Clicks.Play();
+        Report(EventObjectID.back);
+        SceneTransition.GoTo(ScreenNames.MainMenu, this);
+    }
+
+    public void OnChangeRightButtonPressed() => StepKind(1, EventObjectID.next);
+
+    public void OnChangeLeftButtonPressed() => StepKind(-1, EventObjectID.last);
+
+    protected override void OnCreated()
+    {
+        if (App.Settings.Has(Constants.LevelKey))
+        {
+            tempLevelId = Choices.Level;
+            App.Log("levelId: " + tempLevelId);
+        }
+    }
+
+    protected override void Start()
+    {
+        SetScaleUI();
+        ControllerLoadItems.IsLoadingDoneBundle = false;
+        ActionOnSelectedLevel(currentLevel);
+        DesignShelfAndPreview();
+        SetActiveLevel(tempLevelId);
+        LoadImagesByLevel();
+        ChangeTheme();
+        ChangeNumberInButtons(MechanicController.KnownOrFirst(Choices.Kind));
+        ChangeColorNumber(Choices.Level);
+        isCanClick = true;
+        App.Log("current-picture");
+        mainPicturesParent.Image.Sprite = LoadChosenSprite.LoadPicture(Choices.Picture) ?? App.Resources.Sprite("ui/tile/placeholder");
+    }
+
+    private static void Report(EventObjectID button, params (string, string)[] payload) =>
+        Usage.Report(EventType.button, EventContext.level_choice, EventObjectType.click, button, payload);
+
+    private void StepKind(int step, EventObjectID button)
+    {
+        Clicks.Play();
+        List<string> kinds = MechanicController.listOfGameMechanics;
+        if (kinds.IndexOf(Choices.Kind) is >= 0 and int place)
+        {
+            Choices.Kind = kinds[(place + step + kinds.Count) % kinds.Count];
+            LoadImagesByLevel();
+        }
+
+        ChangeNumberInButtons(Choices.Kind);
+        Report(button, ("mechanic", Choices.Kind));
+    }
+}
