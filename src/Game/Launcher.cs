@@ -20,6 +20,9 @@ public sealed class Launcher : IGame
         // Galleries
 
         // Choosing a puzzle
+        screens.RegisterBothWaysUp(KindScreen.Name, KindScreen.Build);
+        screens.RegisterBothWaysUp(LevelScreen.Name, LevelScreen.Build);
+        LevelFrames.Register(stage.Resources);
 
         // Puzzles
         screens.RegisterTemplate(LoadChosenSprite.TemplatePath, LoadChosenSprite.Build);

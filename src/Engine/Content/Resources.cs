@@ -16,11 +16,16 @@ public sealed class Resources(string folder)
     /// <summary>Something was asked for, as a file name below the resource folder, and is not there.</summary>
     public event Action<string>? Missing;
 
-    public bool HasSprite(string path) => File.Exists(Path.Combine(folder, path + ".png"));
+    public bool HasSprite(string path) => _painted.ContainsKey(path) || File.Exists(Path.Combine(folder, path + ".png"));
 
     public bool HasText(string path) => File.Exists(Path.Combine(folder, path + ".json"));
 
-    public Sprite? Sprite(string path) => Load(path + ".png", bytes => ToSprite(path, bytes));
+    public Sprite? Sprite(string path) => _painted.TryGetValue(path, out Func<Sprite>? paint)
+        ? Known<Sprite>(path) ?? Keep(path, paint())
+        : Load(path + ".png", bytes => ToSprite(path, bytes));
+
+    /// <summary>Gives a path to a sprite that the game draws for itself, because it follows from the game's own data.</summary>
+    public void RegisterSprite(string path, Func<Sprite> paint) => _painted[path] = paint;
 
     /// <summary>Like <see cref="Sprite"/>, with the decoding done off the frame loop.</summary>
     public async Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks)

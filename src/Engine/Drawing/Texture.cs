@@ -47,12 +47,12 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Draws a new texture, on any thread. The canvas starts clear, with y pointing down.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name = "")
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear();
         paint(surface.Canvas);
-        return new Texture(surface.Snapshot());
+        return new Texture(surface.Snapshot(), name);
     }
 
     public Texture Resized(int width, int height) =>

@@ -3,12 +3,17 @@ namespace RoraVerorid.Engine;
 /// <summary>Squashes its node while pressed, and reports a click.</summary>
 public class Button : Component, IPressHandler, IClickHandler
 {
+    private Sprite? _restingSprite;
+
     public event Action? Clicked;
 
     public bool IsInteractable { get; set; } = true;
 
     /// <summary>False for a button that is only an area, such as the dimmed screen around a popup.</summary>
     public bool Squashes { get; init; } = true;
+
+    /// <summary>What the node's image shows while the button is held down, if that differs.</summary>
+    public Sprite? PressedSprite { get; set; }
 
     /// <summary>What a click calls.</summary>
     public virtual Delegate[] Listeners => Clicked?.GetInvocationList() ?? [];
@@ -21,6 +26,11 @@ public class Button : Component, IPressHandler, IClickHandler
         {
             SquashTo(1, 0.07f, Ease.OutQuad);
         }
+
+        if (IsInteractable && PressedSprite is not null)
+        {
+            (_restingSprite, Node.Image.Sprite) = (Node.Image.Sprite, PressedSprite);
+        }
     }
 
     void IPressHandler.OnPointerUp(PointerEvent eventData)
@@ -28,6 +38,11 @@ public class Button : Component, IPressHandler, IClickHandler
         if (Squashes)
         {
             SquashTo(0, 0.3f, Ease.OutBack);
+        }
+
+        if (_restingSprite is not null)
+        {
+            (Node.Image.Sprite, _restingSprite) = (_restingSprite, null);
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class Toggle : Button
     /// <summary>Raised for a change made by a click or by code alike.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Makes it one of a group with its siblings: going on switches them off, and a click never switches it off.</summary>
+    public bool IsExclusive { get; init; }
+
     public bool IsOn
     {
         get;
@@ -14,6 +17,11 @@ public sealed class Toggle : Button
             if (field != value)
             {
                 field = value;
+                if (value && IsExclusive)
+                {
+                    SwitchSiblingsOff();
+                }
+
                 Changed?.Invoke(value);
             }
         }
@@ -23,7 +31,15 @@ public sealed class Toggle : Button
 
     protected override void Click()
     {
-        IsOn = !IsOn;
+        IsOn = IsExclusive || !IsOn;
         base.Click();
+    }
+
+    private void SwitchSiblingsOff()
+    {
+        foreach (Node sibling in Node.Parent?.Children.Where(sibling => sibling != Node) ?? [])
+        {
+            sibling.TryGet<Toggle>()?.IsOn = false;
+        }
     }
 }

@@ -10,6 +10,9 @@ public static partial class Actions
     public static Texture? LoadPNG(string filePath) =>
         SafeFile.TryRead(filePath) is { } bytes ? Texture.Decode(bytes, Path.GetFileName(filePath).Split('.')[0]) : null;
 
+    /// <summary>0 for a clip that the animator does not have.</summary>
+    public static float AnimationTime(Animator animator, string animationName) => animator.Find(animationName)?.Length ?? 0;
+
     public static IEnumerable<Wait> FadeOverTime(Image image, float opacity, float duration) =>
         ChangeColorOverTime(image, image.Color.WithAlpha(opacity), duration);
 

@@ -15,6 +15,6 @@ public static class EndShelf
                     Shape("line", Color.White).Along(inner, 12).As(out Node line),
                     new Node("content").Filling().With(new GridLayout()).As(out Node content)))
             .Layered(GameLayers.EndShelf)
-            .With(new GameEndController { contentGallery = content, lineContur = line });
+            .With(new GameEndController { contentGallery = content, galleryItem = PictureTile.Build, lineContur = line });
     }
 }

@@ -2,12 +2,15 @@
 public sealed class GameEndController : Component
 {
     public required Node contentGallery;
+    public required Func<Node> galleryItem;
     public required Node lineContur;
 
     /// <summary>The tiles, in shelf order.</summary>
     public readonly List<Node> allItems = [];
 
     private Vector2 ancPosEndPopup;
+    private IImagesProvider _imagesProvider = null!;
+    private List<string> _completedList = [];
 
     public Node shelfRectTransform => Node["shelf"];
 
@@ -42,7 +45,10 @@ public sealed class GameEndController : Component
         GridLayout grid = contentGallery.Get<GridLayout>();
         grid.Columns = Device.IsLandscape ? 1 : 3;
         (grid.Cell, grid.Spacing, grid.Padding) = (new Vector2(cell), spacing, new Insets(Bottom: footroom));
+        SetGalleryItems(CreateCompletedListImage(), GetListImages());
     }
+
+    protected override void OnCreated() => _imagesProvider = AllServices.Container.Single<IImagesProvider>();
 
     protected override void Start()
     {
@@ -52,5 +58,43 @@ public sealed class GameEndController : Component
         SetDesignByDevice();
         shelf.AnchoredPosition = Device.IsLandscape ? new Vector2(shelf.Width, 0) : ancPosEndPopup.WithY(-shelf.Height);
         ChangeTheme(ColorChangeController.CurrentPalette);
+    }
+
+    /// <summary>Newest first.</summary>
+    private List<string> CreateCompletedListImage()
+    {
+        _completedList = [.. App.Settings.GetString(Constants.KEY_COMPLETED_IMAGES).Split(',')];
+        return [.. Enumerable.Reverse(_completedList)];
+    }
+
+    /// <summary>Null when no category is stored, or the stored one is no longer offered.</summary>
+    private List<string>? GetListImages() => PicturesOf(Choices.Category);
+
+    private List<string>? PicturesOf(string? category) =>
+        category is null ? null : _imagesProvider.AvailableCategories.GetValueOrDefault(category);
+
+    private void SetGalleryItems(List<string> listCompletedImages, List<string>? imagesInCurentCategories)
+    {
+        List<string> others = imagesInCurentCategories is null
+            ? []
+            : Suggestions.DrawOtherCategories(_imagesProvider.NamesAvailableCategoriesList, Choices.Category, App.Random);
+        foreach ((string drawn, string before) in others.Zip(others.Prepend(Choices.Category)))
+        {
+            App.Log($"{drawn} {before}");
+        }
+
+        new Suggestions(Pictures.Offered, listCompletedImages, Choices.Picture)
+            .From(PicturesOf(others.ElementAtOrDefault(0)), imagesInCurentCategories, PicturesOf(others.ElementAtOrDefault(1)))
+            .ForEach(CreateGalleryItem);
+    }
+
+    private void CreateGalleryItem(string picName)
+    {
+        Node item = galleryItem();
+        contentGallery.Holding(new Node("holder", item.Scaled(0.9f)));
+        MenuItemController tile = item.Get<MenuItemController>();
+        Stage.Tasks.Forget(tile.StartGame(picName, _completedList.Contains(picName)));
+        allItems.Add(item);
+        (tile.EndGame, tile.IndexShelfEndGame) = (this, allItems.Count);
     }
 }

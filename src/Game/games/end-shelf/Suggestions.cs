@@ -4,8 +4,7 @@ namespace RoraVerorid;
 /// Which pictures to offer next: one from some other category, one from the child's own, one from a third; unfinished ones
 /// first, and never the one just played.
 /// </summary>
-public sealed record Suggestions(
-    IReadOnlyList<string> Catalogue, IReadOnlyCollection<string> Completed, string Current)
+public sealed record Suggestions(IReadOnlyList<string> Catalogue, IReadOnlyCollection<string> Completed, string Current)
 {
     /// <summary>Two other categories, or as many as there are.</summary>
     public static List<string> DrawOtherCategories(IEnumerable<string> categories, string own, Random random)

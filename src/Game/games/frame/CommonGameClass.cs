@@ -23,6 +23,7 @@ public abstract partial class CommonGameClass : Component
 
     private readonly List<int> audioPlayIndexes = [];
     private string activeMechanicName = "";
+    private IAnalyticService _analyticService = null!;
 
     public UIButtonController Bar => uiComponents.Get<UIButtonController>();
 
@@ -70,8 +71,15 @@ public abstract partial class CommonGameClass : Component
         activeMechanicName = Choices.Kind;
         CanvasGameTouchEnabled(false);
         Run(Bar.OnGameEndAction());
+        if (!DataController.IsMechanicPassed(Choices.Picture, activeMechanicName))
+        {
+            DataController.SetMechanicsInfo(Choices.Picture, activeMechanicName);
+        }
+
         EndLayer.ShowEndLayer();
         LetPictureBeTapped(true);
+        _analyticService.Report(
+            EventType.scene, EventContext.scene_game, EventObjectType.finish, EventObjectID.game, ("mechanic", activeMechanicName));
         CheckForNitific();
         Run(PlayMainImageAnimation(loop: true));
         SaveDoneImages();
@@ -94,6 +102,8 @@ public abstract partial class CommonGameClass : Component
     protected abstract void ActionOnChangeColor();
 
     protected abstract void ActionOnHintPressed();
+
+    protected sealed override void OnCreated() => _analyticService = AllServices.Container.Single<IAnalyticService>();
 
     protected sealed override void Start()
     {

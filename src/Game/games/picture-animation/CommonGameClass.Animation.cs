@@ -56,7 +56,7 @@ public abstract partial class CommonGameClass
         animator.IsEnabled = true;
         animator.Play(state);
         HideAllButThePicture();
-        yield return Wait.Seconds((animator.Find(state)?.Length ?? 0) + (loop ? 5 : 1));
+        yield return Wait.Seconds(Actions.AnimationTime(animator, state) + (loop ? 5 : 1));
         if (loop)
         {
             Run(PlayMainImageAnimation(loop: false));

@@ -7,10 +7,15 @@ public static class LivePicture
 
     public static Node Build() =>
         Shape("Main-image-animation", Color.White.WithAlpha(0)).Sized(PictureCuts.Side).Holding(
-                WholePicture("photo").Inactive().As(out Node photo),
+                new Node("photo-show",
+                    new Node("photo",
+                            Shape("shadow", Paints.Shade, 36).Filling(-24).At(0, -12),
+                            Shape("border", Paints.Paper, 36).Filling(-24),
+                            WholePicture("print")).Sized(PictureCuts.Side).As(out Node photo),
+                    new Node("confetti").As(out Node confetti)).Inactive(),
                 new Node("skeleton", Sheet("touch", Color.Clear), WholePicture("MainImage"))
                     .Filling().Inactive().With(new AnimatedPicturePlayer()))
-            .With(new Animator { IsEnabled = false, Clips = [new("animation-1", 1, _ => photo.IsActive = true)] });
+            .With(new Animator { IsEnabled = false, Clips = new PhotoShow(photo, confetti).Clips });
 
     private static Node WholePicture(string name) => Sheet(name, Color.White).With(new LoadChachedImage { loadMainImage = true });
 }

@@ -23,7 +23,7 @@ public sealed class LoadChosenSprite : Component
         }
 
         string imagePath = Path.Combine(App.DataFolder, Path.GetFileName(pictureId) + ".png");
-        return Texture.Decode(SafeFile.TryRead(imagePath)) is { } photo ? new Sprite(photo) : null;
+        return Actions.LoadPNG(imagePath) is { } photo ? new Sprite(photo) : null;
     }
 
     protected override void OnCreated()

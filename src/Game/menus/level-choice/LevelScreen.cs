@@ -11,7 +11,7 @@ public static class LevelScreen
     {
         Vector2 origin = Device.IsLandscape ? Anchor.Centre : Anchor.Top;
         ChooseLevelDesign design = null!;
-        Node bar = ScreenCanvas("bar", Backdrop().Layered(-10), new Node("header").Sized(100).As(out Node header)); //BAR
+        Node bar = UISceneMechanic.Build();
         Node canvas = ScreenCanvas("Level-canvas",
             Preview().At(origin, 0, 0).As(out Node preview),
             Arrow("arrow-left", () => design.OnChangeLeftButtonPressed()).At(origin, 0, 0).As(out Node left),
@@ -22,7 +22,7 @@ public static class LevelScreen
 
         design = canvas.Add(new ChooseLevelDesign
         {
-            Header = header,
+            Header = bar["header"],
             levelGrid = levels,
             mainPicturesParent = preview,
             _arrowLeft = left,
@@ -46,7 +46,7 @@ public static class LevelScreen
     private static Node Badge(string kind) =>
         Disc(kind + "-badge", Paints.Paper, 128).Holding(Disc("face", KindWidgets.Colors[kind], 108), KindWidgets.Glyph(kind, 70));
 
-    private static Node Arrow(string name, Action onClick) => Shape(name, Color.White).Sized(128, 170).OnClick(onClick);
+    private static Node Arrow(string name, Action onClick) => Shape(name, Color.White).Sized(132).OnClick(onClick);
 
     private static Node LevelToggle(int level, Action chosen)
     {
