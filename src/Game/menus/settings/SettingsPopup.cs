@@ -74,7 +74,8 @@ public static class SettingsPopup
     }
 
     private static Node Tab(string name, float x) =>
-        new Node(name).With(new Image(), new Button { Squashes = false }).Sized(220, 127).PivotedAt(Anchor.Bottom).At(Anchor.Top, x, 0);
+        new Node(name).With(new Image { TakesHits = true }, new Button { Squashes = false })
+            .Sized(220, 127).PivotedAt(Anchor.Bottom).At(Anchor.Top, x, 0);
 
     private static Node Setting(string name, Node button, string captionKey) =>
         new Node(name, button.At(0, 40), TranslatedCaption("caption", captionKey, 36).Sized(260, 84).At(0, -98))
