@@ -52,14 +52,14 @@ public static class GameBar
 
     private static Node Eye(Action changed)
     {
-        Node eye = TopBar.GlyphButton("eye", "eye-off", Paints.Teal, onClick: null);
+        Node eye = TopBar.GlyphButton("eye", "eye-off", Paints.Sky, onClick: null);
         eye.Get<Button>().Destroy();
         eye.Add(new Toggle()).Changed += OnEyeTogglePressed;
         return eye;
 
         void OnEyeTogglePressed(bool on)
         {
-            eye["key/face/icon"].Image.Sprite = App.Resources.Sprite(on ? "ui/icons/eye" : "ui/icons/eye-off");
+            eye.Subtree().Last().Image.Sprite = App.Resources.Sprite(on ? "ui/icons/eye" : "ui/icons/eye-off");
             changed();
         }
     }

@@ -25,7 +25,7 @@ public static class LevelFrames
     {
         using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Scale(Pixels / PieceOutlines.PictureSide);
-        foreach ((Color color, float width) in new[] { (Paints.Ink.WithAlpha(0.14f), 15), (Color.White, 8) })
+        foreach ((Color color, float width) in new[] { (Paints.Ink.WithAlpha(0.2f), 18), (Color.White, 10) })
         {
             (pen.Color, pen.StrokeWidth) = (color, width);
             foreach (PieceOutline outline in PieceOutlines.For(kind, level, landscape: false))
