@@ -34,7 +34,8 @@ public static class SettingsPopup
                         Setting("for-parents", Glyph("parents", Paints.Violet), "settings.for-parents").As(out Node parents))
                         .At(0, -145))
                     .As(out Node page),
-                Switch("button-nuvo").Sized(500, 270).As(out Node mascotSwitch),
+                Switch("button-nuvo").Sized(500, 270).At(0, 35).As(out Node mascotSwitch)
+                    .Holding(Caption("name", "Nuvo Kai", 52).Sized(500, 70).At(0, -175)),
                 Face("close", "close", Paints.Coral, 130).At(Anchor.TopRight, -36, -30).As(out Node close))
             .Sized(920, 680).At(0, -50).Layered(MascotLayer + 1);
 
