@@ -9,7 +9,8 @@ public static class Browsing
     public static Node[] PictureTiles(this HeadlessGame game) =>
     [
         .. game.Stage.Objects.Live
-            .Where(node => node.Components.Any(component => component.GetType().Name == "MenuItemController") && node.PictureId() != "")
+            .Where(node => node.Components.Any(component => component.GetType().Name == "MenuItemController"))
+            .Where(tile => tile.PictureId() != "")
             .OrderBy(tile => MathF.Round(game.CentreOf(tile).Y)).ThenBy(tile => game.CentreOf(tile).X),
     ];
 

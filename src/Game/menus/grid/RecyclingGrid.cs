@@ -36,7 +36,8 @@ public abstract class RecyclingGrid : Component
     {
         Node content = new Node("Content").Along(Anchor.Top, 0).With(this);
         return ScreenCanvas("Gallery-canvas",
-            new Node("Viewport", content).Filling().TakingHits().With(new ScrollView { Content = content, ScrollsVertically = true }));
+            new Node("Viewport", content).Filling().TakingHits()
+                .With(new ScrollView { Content = content, ScrollsVertically = true }));
     }
 
     public Node? GetPooledGroupObject() => _pooledObjectGroup.Find(static row => !row.IsLive);

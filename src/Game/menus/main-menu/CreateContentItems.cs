@@ -1,4 +1,4 @@
-/// <summary>The main menu's grid of all pictures. Finished ones go last, and each new finish brings other pictures to the top.</summary>
+/// <summary>The main menu's grid. Finished pictures go last, and each new finish brings others to the top.</summary>
 public sealed class CreateContentItems : RecyclingGrid
 {
     private const string FirstRowsKey = "KEY_FOR_PREVIOUSE_IMAGES";

@@ -75,7 +75,9 @@ public sealed class MenuUIController : UIHeader
         ReportClick(EventObjectID.for_parents);
         ReportGate(EventObjectType.popup_open, ("when", "open_for_parents"));
         Clicks.Play();
-        ParentalGateMath.instance.ShowPopup(Passed, () => ReportGate(EventObjectType.popup_close, ("result", "fail")), withAnimation: true);
+        ParentalGateMath.instance.ShowPopup(Passed, Failed, withAnimation: true);
+
+        static void Failed() => ReportGate(EventObjectType.popup_close, ("result", "fail"));
 
         void Passed()
         {

@@ -1,4 +1,4 @@
-/// <summary>Nuvo Kai: says hello, keeps the child company, ducks out of the way at a touch and comes back when all is quiet.</summary>
+/// <summary>Nuvo Kai keeps the child company, ducks out of the way at a touch, and comes back when all is quiet.</summary>
 public sealed class CharacterSpineController : Component
 {
     private const float SecondsBetweenMoods = 10;

@@ -4,8 +4,8 @@ public static class DataController
     private const string NewMark = "tick";
 
     /// <summary>Does not look for the id first: ask <see cref="IsMechanicPassed"/>.</summary>
-    public static void SetMechanicsInfo(string fileName, string mechanicName) =>
-        App.Settings.Set(mechanicName, App.Settings.Has(mechanicName) ? $"{App.Settings.GetString(mechanicName)},{fileName}" : fileName);
+    public static void SetMechanicsInfo(string fileName, string mechanicName) => App.Settings.Set(
+        mechanicName, App.Settings.Has(mechanicName) ? $"{App.Settings.GetString(mechanicName)},{fileName}" : fileName);
 
     // Whole entries only: "dinosaurs-1" must not match "dinosaurs-17".
     public static bool IsMechanicPassed(string fileName, string mechanicName) => StoredIds.Read(mechanicName).Contains(fileName);

@@ -9,7 +9,8 @@ public static class StoredIds
     /// <summary>The finished pictures of the catalogue, without photos, newest first.</summary>
     public static List<string> FinishedPicturesNewestFirst => [.. Finished.Where(id => !Choices.IsPhoto(id)).Reverse()];
 
-    public static List<string> Read(string key) => [.. App.Settings.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    public static List<string> Read(string key) =>
+        [.. App.Settings.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
     public static void Write(string key, IEnumerable<string> ids) => App.Settings.Set(key, string.Join(',', ids));
 }

@@ -36,7 +36,7 @@ public static class SettingsPopup
                     .As(out Node page),
                 Switch("button-nuvo").Sized(500, 270).At(0, 35).As(out Node mascotSwitch)
                     .Holding(Caption("name", "Nuvo Kai", 52).Sized(500, 70).At(0, -175)),
-                Face("close", "close", Paints.Coral, 130).At(Anchor.TopRight, -36, -30).As(out Node close))
+                RoundButton("close", "close", Paints.Coral, null, 130).At(Anchor.TopRight, -36, -30).As(out Node close))
             .Sized(920, 680).At(0, -50).Layered(MascotLayer + 1);
 
         // A puzzle's popup has only the upper row.
@@ -85,9 +85,8 @@ public static class SettingsPopup
     // The sprites have room around them for their shadow.
     private static Node Switch(string name = "button") => new Node(name).With(new Image()).Sized(ButtonSide * 148 / 132);
 
-    private static Node Glyph(string glyph, Color color) => Face("button", glyph, color, ButtonSide);
+    private static Node Glyph(string glyph, Color color) => RoundButton("button", glyph, color, null, ButtonSide);
 
-    private static Node Face(string name, string glyph, Color color, float diameter) => RoundButton(name, glyph, color, null, diameter);
-
-    private static Node Answer(string name) => Key(name, Paints.Sky, 36, Caption("number", "", 72, Color.White).Filling()).Sized(190, 130);
+    private static Node Answer(string name) =>
+        Key(name, Paints.Sky, 36, Caption("number", "", 72, Color.White).Filling()).Sized(190, 130);
 }

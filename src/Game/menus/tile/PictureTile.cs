@@ -1,6 +1,6 @@
 namespace RoraVerorid;
 
-/// <summary>The template of a picture's tile: a print in a bright frame, which cheers up the pictures that are still grey.</summary>
+/// <summary>The template of a picture's tile: a print in a bright frame, which cheers it up while it is grey.</summary>
 public static class PictureTile
 {
     public const float Side = 300;

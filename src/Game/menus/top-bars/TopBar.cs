@@ -32,7 +32,8 @@ public static class TopBar
         Node canvas = ScreenCanvas(name,
             Backdrop().Layered(GroundLayer).As(out Node ground),
             Shape("header", Color.White).Along(Anchor.Top, 100).TakingHits().As(out Node header).Holding(
-                Strip("shadow-line", ShadowPath("long-shadow-line")).At(Anchor.Bottom, 0, 0).Layered(Layer - 1).As(out Node shadow),
+                Strip("shadow-line", ShadowPath("long-shadow-line")).At(Anchor.Bottom, 0, 0).Layered(Layer - 1)
+                    .As(out Node shadow),
                 Shape("header-contur", Color.White).Along(Anchor.Bottom, 9).At(0, -8).As(out Node contour)),
             Strip("decorations", Art + "header-bunting").Docked(Anchor.Top).As(out Node decorations));
 
@@ -65,7 +66,8 @@ public static class TopBar
     }
 
     /// <summary>A button drawn as one sprite, whose click the bar binds when it starts.</summary>
-    public static Node SpriteButton(string name, string sprite) => Picture(name, ButtonPath(sprite)).TakingHits().With(new Button());
+    public static Node SpriteButton(string name, string sprite) =>
+        Picture(name, ButtonPath(sprite)).TakingHits().With(new Button());
 
     /// <summary>A button of the same size and look, from one of the glyphs.</summary>
     public static Node GlyphButton(string name, string glyph, Color color, Action? onClick) =>

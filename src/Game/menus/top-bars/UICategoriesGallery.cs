@@ -19,7 +19,8 @@ public sealed class UICategoriesGallery : GalleryBar
     public override void SetPositionsButtons()
     {
         base.SetPositionsButtons();
-        (Node shelf, Node centre, Node inside) = (_shelfIcons.Node, _shelfIconsCenterPanel.Node, _shelfIconsCenterPanelInside.Node);
+        Node shelf = _shelfIcons.Node;
+        (Node centre, Node inside) = (_shelfIconsCenterPanel.Node, _shelfIconsCenterPanelInside.Node);
         switch (Device.Class, Device.IsLandscape)
         {
             case (LongPhone, true):

@@ -144,7 +144,8 @@ public abstract partial class UIHeader : Component
         {
             Clicks.Play();
             _popupSettings.IsActive = _blockScreenPopup.IsActive = true;
-            Usage.Report(EventType.popup, EventContext.popup_settings, reportedAs, EventObjectID.popup_settings, ("where", where));
+            Usage.Report(EventType.popup, EventContext.popup_settings, reportedAs, EventObjectID.popup_settings,
+                ("where", where));
         }
     }
 

@@ -11,8 +11,8 @@ public sealed class UISceneMechanic : UIHeader
         Node arc = TopBar.Arc("arc", "panel-arc-two",
             TopBar.SpriteButton("button-back", "button-back").As(out Node back),
             TopBar.SpriteButton("button-settings", "button-setings").As(out Node settings));
-        return TopBar.Build("UI-canvas", new UISceneMechanic { _imageMenu = back.Image, _imageSetting = settings.Image }, arc, arc)
-            .WithSettingsPopup();
+        var bar = new UISceneMechanic { _imageMenu = back.Image, _imageSetting = settings.Image };
+        return TopBar.Build("UI-canvas", bar, arc, arc).WithSettingsPopup();
     }
 
     public void ChangeTheme(Palette palette)
