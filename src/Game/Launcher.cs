@@ -18,6 +18,9 @@ public sealed class Launcher : IGame
         screens.Register(ScreenNames.MainMenuLandscape, MainMenuScreen.Build);
 
         // Galleries
+        screens.RegisterBothWaysUp("CategoriesGallery", CategoriesScreen.Build);
+        screens.RegisterBothWaysUp("PhotoGallery", PhotosScreen.Build);
+        screens.RegisterBothWaysUp("FavoriteGallery", FinishedScreen.Build);
 
         // Choosing a puzzle
         screens.RegisterBothWaysUp(KindScreen.Name, KindScreen.Build);

@@ -1,7 +1,7 @@
 /// <summary>The main menu's grid. Finished pictures go last, and each new finish brings others to the top.</summary>
 public sealed class CreateContentItems : RecyclingGrid
 {
-    private const string FirstRowsKey = "KEY_FOR_PREVIOUSE_IMAGES";
+    private const string FirstRowsKey = DataManagerScrollPosition.KEY_FOR_PREVIOUSE_IMAGES;
     private const int FirstRows = 3;
 
     private List<string> _availableNamesIcons = [];
