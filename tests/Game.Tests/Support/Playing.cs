@@ -38,7 +38,10 @@ public static partial class Playing
     public static HeadlessGame UntilEndShelf(this HeadlessGame game) => game.Until(() => game["Game-End-Canvas"].Alpha == 1).Wait(1);
 
     /// <summary>Plays the game on the screen by the pointer alone, from its introduction to the end shelf.</summary>
-    public static HeadlessGame Solve(this HeadlessGame game)
+    public static HeadlessGame Solve(this HeadlessGame game) => game.MakeEveryMove().UntilEndShelf();
+
+    /// <summary>Like <see cref="Solve"/>, but returns as the end of the game begins.</summary>
+    public static HeadlessGame MakeEveryMove(this HeadlessGame game)
     {
         game.UntilPlayable();
         switch (MechanicController.KindPlayedOn(game.Screen))
@@ -57,7 +60,7 @@ public static partial class Playing
                 break;
         }
 
-        return game.UntilEndShelf();
+        return game;
     }
 
     // Each solver lies beside its kind's tests, and makes moves until the puzzle is solved.

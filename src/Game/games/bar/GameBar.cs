@@ -59,7 +59,7 @@ public static class GameBar
 
         void OnEyeTogglePressed(bool on)
         {
-            eye.Subtree().Last().Image.Sprite = App.Resources.Sprite(on ? "ui/icons/eye" : "ui/icons/eye-off");
+            eye["face/icon"].Image.Sprite = App.Resources.Sprite(on ? "ui/icons/eye" : "ui/icons/eye-off");
             changed();
         }
     }
