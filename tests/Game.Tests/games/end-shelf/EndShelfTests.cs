@@ -53,7 +53,7 @@ public class EndShelfTests
     {
         using HeadlessGame game = Launch(change: setup => setup with
         {
-            Options = setup.Options with { ContentHost = new Uri("https://content.test") },
+            Options = setup.Options with { ContentHost = "https://content.test" },
             Network = () => new Silence(),
         });
 
