@@ -14,9 +14,11 @@ public sealed class GameEndController : Component
 
     public Node shelfRectTransform => Node["shelf"];
 
+    private Node canvasGR => Node;
+
     public void ShowEndLayer()
     {
-        Node.Alpha = 1;
+        canvasGR.Alpha = 1;
         shelfRectTransform.MoveTo(ancPosEndPopup.WithY(0), 1);
     }
 
@@ -52,7 +54,7 @@ public sealed class GameEndController : Component
 
     protected override void Start()
     {
-        Node.Alpha = 0;
+        canvasGR.Alpha = 0;
         Node shelf = shelfRectTransform;
         ancPosEndPopup = shelf.AnchoredPosition;
         SetDesignByDevice();
@@ -63,7 +65,7 @@ public sealed class GameEndController : Component
     /// <summary>Newest first.</summary>
     private List<string> CreateCompletedListImage()
     {
-        _completedList = [.. App.Settings.GetString(Constants.KEY_COMPLETED_IMAGES).Split(',')];
+        _completedList = StoredIds.Finished;
         return [.. Enumerable.Reverse(_completedList)];
     }
 
@@ -83,7 +85,7 @@ public sealed class GameEndController : Component
             App.Log($"{drawn} {before}");
         }
 
-        new Suggestions(Pictures.Offered, listCompletedImages, Choices.Picture)
+        new Suggestions(Pictures.Offered, listCompletedImages.ToHashSet(), Choices.Picture)
             .From(PicturesOf(others.ElementAtOrDefault(0)), imagesInCurentCategories, PicturesOf(others.ElementAtOrDefault(1)))
             .ForEach(CreateGalleryItem);
     }

@@ -4,7 +4,7 @@ namespace RoraVerorid;
 /// Which pictures to offer next: one from some other category, one from the child's own, one from a third; unfinished ones
 /// first, and never the one just played.
 /// </summary>
-public sealed record Suggestions(IReadOnlyList<string> Catalogue, IReadOnlyCollection<string> Completed, string Current)
+public sealed record Suggestions(IReadOnlyList<string> Catalogue, IReadOnlySet<string> Completed, string Current)
 {
     /// <summary>Two other categories, or as many as there are.</summary>
     public static List<string> DrawOtherCategories(IEnumerable<string> categories, string own, Random random)
@@ -19,17 +19,25 @@ public sealed record Suggestions(IReadOnlyList<string> Catalogue, IReadOnlyColle
     {
         List<string> used = [];
         Place(other ?? Catalogue);
-        Place((own ?? Catalogue).Except(used));
+        Place(Unused(own ?? Catalogue));
         Place(third ?? []);
         return used;
 
+        IEnumerable<string> Unused(IEnumerable<string> ids) => ids.Where(id => !CheckUsedImages(used, id));
+
         void Place(IEnumerable<string> preferred)
         {
-            IEnumerable<string> candidates = preferred.Where(id => !Completed.Contains(id)).Concat(Catalogue.Except(used)).Concat(Catalogue);
+            IEnumerable<string> candidates =
+                preferred.Where(id => !CheckComletedImage(Completed, id)).Concat(Unused(Catalogue)).Concat(Catalogue);
             if (candidates.FirstOrDefault(id => id != Current) is { } chosen)
             {
                 used.Add(chosen);
             }
         }
     }
+
+    private static bool CheckComletedImage(IReadOnlySet<string> listCompletedImages, string nameCurentImage) =>
+        listCompletedImages.Contains(nameCurentImage);
+
+    private static bool CheckUsedImages(List<string> images, string curName) => images.Contains(curName);
 }

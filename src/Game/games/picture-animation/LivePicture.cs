@@ -9,8 +9,8 @@ public static class LivePicture
         Shape("Main-image-animation", Color.White.WithAlpha(0)).Sized(PictureCuts.Side).Holding(
                 new Node("photo-show",
                     new Node("photo",
-                            Shape("shadow", Paints.Shade, 36).Filling(-24).At(0, -12),
-                            Shape("border", Paints.Paper, 36).Filling(-24),
+                            Shape("shadow", Paints.Shade, 22).Filling(-16).At(0, -12),
+                            Shape("border", Paints.Paper, 22).Filling(-16),
                             WholePicture("print")).Sized(PictureCuts.Side).As(out Node photo),
                     new Node("confetti").As(out Node confetti)).Inactive(),
                 new Node("skeleton", Sheet("touch", Color.Clear), WholePicture("MainImage"))

@@ -37,7 +37,7 @@ public sealed class PhotoShow(Node photo, Node confetti)
 
     private static Vector2 Falling(float place, float life) => new(Across(place) + 24 * MathF.Sin(7 * life), 450 - 880 * life * life);
 
-    private static Vector2 Circling(float place, float life) => Towards(place + 0.2f * life) * 450;
+    private static Vector2 Circling(float place, float life) => Towards(place + 0.05f * life) * (440 + 24 * MathF.Sin(12 * life));
 
     private static Vector2 Bursting(float place, float life) => Towards(place) * (260 + 230 * Ease.OutCubic.At(life));
 

@@ -15,7 +15,7 @@ public sealed class LoadChosenSprite : Component
     public static Node Build() => new Node(ObjectName).With(new LoadChosenSprite());
 
     /// <summary>A photo from the data folder, or the picture of the bundle in use; null when it is not there.</summary>
-    public static Sprite? LoadPicture(string pictureId)
+    public static Sprite? LoadTextureFromMemory(string pictureId)
     {
         if (!Choices.IsPhoto(pictureId))
         {
@@ -28,7 +28,7 @@ public sealed class LoadChosenSprite : Component
 
     protected override void OnCreated()
     {
-        if (!App.Settings.Has(Constants._chosenPictureKey) || (loadedSprite = LoadPicture(Choices.Picture)) is null)
+        if (!App.Settings.Has(Constants._chosenPictureKey) || (loadedSprite = LoadTextureFromMemory(Choices.Picture)) is null)
         {
             return;
         }
@@ -40,11 +40,13 @@ public sealed class LoadChosenSprite : Component
         }
         else if (picture.Size.Width != PictureCuts.Side)
         {
-            loadedSprite = new Sprite(picture.Resized(PictureCuts.Side, PictureCuts.Side));
+            loadedSprite = new Sprite(Resize(picture));
         }
 
         isImageLoaded = true;
     }
+
+    private static Texture Resize(Texture picture) => picture.Resized(PictureCuts.Side, PictureCuts.Side);
 
     // By the level of the board that is shown, so that pieces and board agree whatever is stored.
     private void CutSpriteByLevel(Texture picture)

@@ -69,7 +69,7 @@ public static class KindScreen
         {
             chosen.IsActive = on;
             tile.KillTweens();
-            tile.ScaleTo(on ? 1.08f : 1, 0.25f).Eased(Ease.OutBack);
+            tile.ScaleTo(on ? 1.05f : 1, 0.25f).Eased(Ease.OutBack);
         }
     }
 }

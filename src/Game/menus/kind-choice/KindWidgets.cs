@@ -22,7 +22,7 @@ public static class KindWidgets
     public static Node StartButton(string name, Action onClick) =>
         Shape(name, Color.White, radius: 80).Sized(420, 160).Holding(
             Sheet("start", Color.White).Filling(10).OnClick(onClick).Holding(
-                TranslatedCaption("label", "start", 64).Filling(new Insets(Left: 132, Right: 34, Top: 16, Bottom: 24))));
+                TranslatedCaption("label", "kinds.start", 64).Filling(new Insets(Left: 132, Right: 34, Top: 16, Bottom: 24))));
 
     public static void TintStartButton(Node rim, Palette palette)
     {

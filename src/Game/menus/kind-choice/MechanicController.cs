@@ -7,6 +7,7 @@ public sealed partial class MechanicController : Component
 
     /// <summary>One for each tile, in the same order.</summary>
     public required IReadOnlyList<Node> illustrations;
+    public Node? blockingLayer;
     public required Speaker audioSource;
     public Sound? clickSound;
 

@@ -7,6 +7,7 @@ public sealed class MechanicDesignByDevice : Component
     public required Node gridMechanics;
     public required Node illustrationsParent;
     public required Node header;
+    public Func<Node>? mechanicPrefab;
     public required Node _buttonBack;
     public required Node _imageBgPazles;
 

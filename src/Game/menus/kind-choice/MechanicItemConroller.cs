@@ -2,6 +2,8 @@
 public sealed class MechanicItemConroller : Component
 {
     public Status currentStatus;
+    public Node? activeGameObject;
+    public Node? disabledGameObject;
     public required Node outlineGameObject;
     public Color activeColor = Color.White;
     public Color disabledColor = Color.Rgb(0xB4B4B4);

@@ -5,6 +5,7 @@ public sealed partial class ChooseLevelDesign : Component
     public static readonly Color[] LevelColors = [Color.Rgb(0x6FB000), Color.Rgb(0xFFA506), Color.Rgb(0xF2669F)];
 
     public required Node Header;
+    public Node? canvasMechanic;
     public required Node levelGrid;
     public required Node mainPicturesParent;
     public required Node _arrowLeft;
@@ -14,6 +15,7 @@ public sealed partial class ChooseLevelDesign : Component
 
     private string tempLevelId = "";
     private bool isCanClick;
+    private IAnalyticService _analyticService = null!;
 
     // The names go on the wire.
     public enum Levels
@@ -133,6 +135,8 @@ public sealed partial class ChooseLevelDesign : Component
             tempLevelId = Choices.Level;
             App.Log("levelId: " + tempLevelId);
         }
+
+        _analyticService = AllServices.Container.Single<IAnalyticService>();
     }
 
     protected override void Start()
@@ -148,11 +152,11 @@ public sealed partial class ChooseLevelDesign : Component
         ChangeColorNumber(Choices.Level);
         isCanClick = true;
         App.Log("current-picture");
-        mainPicturesParent.Image.Sprite = LoadChosenSprite.LoadPicture(Choices.Picture) ?? App.Resources.Sprite("ui/tile/placeholder");
+        mainPicturesParent.Image.Sprite = LoadChosenSprite.LoadTextureFromMemory(Choices.Picture) ?? App.Resources.Sprite("ui/tile/placeholder");
     }
 
-    private static void Report(EventObjectID button, params (string, string)[] payload) =>
-        Usage.Report(EventType.button, EventContext.level_choice, EventObjectType.click, button, payload);
+    private void Report(EventObjectID button, params (string, string)[] payload) =>
+        _analyticService.Report(EventType.button, EventContext.level_choice, EventObjectType.click, button, payload);
 
     private void StepKind(int step, EventObjectID button)
     {

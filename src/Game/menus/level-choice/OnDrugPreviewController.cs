@@ -2,6 +2,7 @@
 public sealed class OnDrugPreviewController : Component, IDragHandler
 {
     public required ChooseLevelDesign _chooseLevel;
+    public Node? _curGameObject;
 
     private Vector2 _curStartPos;
     private Vector2 screenWorldSize;
@@ -9,7 +10,7 @@ public sealed class OnDrugPreviewController : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent eventData)
     {
-        _curStartPos = eventData.WorldPosition;
+        (_curGameObject, _curStartPos) = (eventData.Over, eventData.WorldPosition);
         App.Log(FormattableString.Invariant($"begin ({_curStartPos.X:F2}, {_curStartPos.Y:F2})"));
     }
 

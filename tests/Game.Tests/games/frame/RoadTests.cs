@@ -40,7 +40,7 @@ public class RoadTests
         game.Open(offered[2]);
 
         Assert.Contains(game.Events(), sent => sent.ToString() == $"item scene_game click game_item item_id={offered[2]} item_order=3 "
-            + $"item_status=opened mechanic={kind} all_recomended_items={string.Join(" / ", offered)}");
+            + $"item_status=opened mechanic={kind} all_recomended_items={string.Join(" / ", offered)} /  /  / ");
         Assert.Equal(game.ScreenOf(kind), game.Start().Screen);
         Assert.Equal(offered[2], game.Settings.GetString("current-picture"));
         Assert.Empty(game.MissingResources);

@@ -48,6 +48,6 @@ public class ChosenPictureTests
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "image"));
         File.WriteAllBytes(Path.Combine(game.DataFolder, "..", "image-1.png"), Texture.Paint(9, 9, _ => { }).ToPng());
 
-        Assert.Null(game.Inside(() => LoadChosenSprite.LoadPicture(id)));
+        Assert.Null(game.Inside(() => LoadChosenSprite.LoadTextureFromMemory(id)));
     }
 }

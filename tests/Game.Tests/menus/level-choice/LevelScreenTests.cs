@@ -11,7 +11,7 @@ public class LevelScreenTests
         foreach (string arrow in Enumerable.Repeat("arrow-right", 6).Append("arrow-left"))
         {
             ReportedEvent sent = game.Tap(arrow).Events()[^1];
-            IEnumerable<string> counts = Playing.Levels.Select(level => game[level + "/face/number"].Image.Sprite!.Texture.Name);
+            IEnumerable<string> counts = Playing.Levels.Select(level => game[level]["face/number"].Image.Sprite!.Texture.Name);
             seen.Add($"{sent.Id} {sent["mechanic"]} {string.Join('/', counts)} {game["frame-easy"].Angle}");
         }
 
@@ -49,7 +49,7 @@ public class LevelScreenTests
 
         Assert.Equal(shown, game.Settings.GetString("levelId"));
         Assert.Equal(["frame-" + shown, "Image-frame"], game["preview"].Children.Where(child => child.IsLive).Select(child => child.Name));
-        Assert.Equal([shown], Playing.Levels.Where(level => game[level + "/face/number"].Image.Color == Color.White));
+        Assert.Equal([shown], Playing.Levels.Where(level => game[level]["face/number"].Image.Color == Color.White));
         Assert.DoesNotContain("click", game.Host.Asked("sound"));
 
         game.Tap("medium");
