@@ -38,7 +38,14 @@ internal static class Calm
     public static Node Scroll(string name, float width, params ReadOnlySpan<Node> items)
     {
         Node content = new Node("content", items).Sized(width, 0).Docked(Anchor.Top)
-            .With(new LineLayout { IsVertical = true, FitsContent = true, Spacing = 28, Padding = new Insets(Top: 36, Bottom: 56) });
-        return new Node(name, content).Filling().Clipping().TakingHits().With(new ScrollView { Content = content, ScrollsVertically = true });
+            .With(new LineLayout
+            {
+                IsVertical = true,
+                FitsContent = true,
+                Spacing = 28,
+                Padding = new Insets(Top: 36, Bottom: 56),
+            });
+        return new Node(name, content).Filling().Clipping().TakingHits()
+            .With(new ScrollView { Content = content, ScrollsVertically = true });
     }
 }

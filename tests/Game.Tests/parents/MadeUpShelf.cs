@@ -55,8 +55,14 @@ public static class MadeUpShelf
     }
 
     /// <summary>A game at its menu, with the shelf's fetching over, one way or the other.</summary>
-    public static HeadlessGame LaunchWithShelf(string origin, PixelSize? screen = null, string? culture = null, params string[] installed) =>
-        Launch(screen, setup => setup with { Options = setup.Options with { ShelfHost = origin, Culture = culture }, InstalledPackages = installed })
+    public static HeadlessGame LaunchWithShelf(
+        string origin, PixelSize? screen = null, string? culture = null, params string[] installed) =>
+        Launch(screen, setup => setup with
+        {
+            Options = setup.Options with { ShelfHost = origin,
+            Culture = culture },
+            InstalledPackages = installed,
+        })
             .UntilQuiet();
 
     public static HeadlessGame UntilQuiet(this HeadlessGame game)

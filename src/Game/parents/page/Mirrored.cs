@@ -24,7 +24,8 @@ public sealed class Mirrored(params Node[] arrows) : Component
         _isMirrored = !_isMirrored;
         foreach (Node child in Node.Children)
         {
-            (child.AnchorMin, child.AnchorMax) = (child.AnchorMin.WithX(1 - child.AnchorMax.X), child.AnchorMax.WithX(1 - child.AnchorMin.X));
+            (child.AnchorMin, child.AnchorMax) =
+                (child.AnchorMin.WithX(1 - child.AnchorMax.X), child.AnchorMax.WithX(1 - child.AnchorMin.X));
             (child.Pivot, child.X) = (child.Pivot.WithX(1 - child.Pivot.X), -child.X);
         }
 

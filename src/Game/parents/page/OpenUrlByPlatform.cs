@@ -17,5 +17,6 @@ public sealed class OpenUrlByPlatform : Component
     }
 
     protected override void OnEnabled() =>
-        _textWebsite.Text = Stage.Languages.Text("parents.about.website", $"<color=#1f111fff><a href=\"\">{LinkOpener.Domain}</a></color>");
+        _textWebsite.Text = Stage.Languages.Text("parents.about.website",
+            $"<color=#1f111fff><a href=\"\">{LinkOpener.Domain}</a></color>");
 }

@@ -17,7 +17,8 @@ internal sealed class PageKit(float width)
         .With(new Image { Color = Color.White, CornerRadius = 40 });
 
     /// <summary>Paragraphs, with a card's margin all round.</summary>
-    public Node Prose(string name, params ReadOnlySpan<Node> paragraphs) => Stack(name, 24, new Insets(Top: 38, Bottom: 40), paragraphs);
+    public Node Prose(string name, params ReadOnlySpan<Node> paragraphs) =>
+        Stack(name, 24, new Insets(Top: 38, Bottom: 40), paragraphs);
 
     public Node Paragraph(string key, params string[] arguments) => Verbatim(key, "").With(new Translated(key, arguments));
 
@@ -26,12 +27,14 @@ internal sealed class PageKit(float width)
         new Label { Text = text, FontSize = 38, IsBold = false, Color = Calm.Quiet, Alignment = Anchor.TopLeft },
         new GrowsWithText());
 
-    /// <summary>A card's row to tap: a glyph, a label, and at its end the control or the arrow that says what will happen.</summary>
+    /// <summary>
+    /// A card's row to tap: a glyph, a label, and at its end the control or the arrow that says what will happen.
+    /// </summary>
     public Node Row(string name, string glyph, Color tint, Node label, Node end, params Node[] arrows) => new Node(name,
             Shape("glyph", tint, 26).Sized(80).Docked(Anchor.Left, Margin - 8).Holding(Icon(glyph, 52)),
             label.Filling(new Insets(Left: 144, Right: end.Width + Margin + 20, Top: 8, Bottom: 8)),
             end.Docked(Anchor.Right, -Margin))
-        .Sized(width, RowHeight).With(new Button { Squashes = false }, new Mirrored(arrows));
+        .Sized(width, RowHeight).TakingHits().With(new Button { Squashes = false }, new Mirrored(arrows));
 
     /// <summary>A row that leads somewhere else.</summary>
     public Node Link(string name, string glyph, Color tint, Node label) =>
@@ -45,8 +48,10 @@ internal sealed class PageKit(float width)
     public static Node Chevron(float turn = 0) => Icon("chevron", 40, Color.Rgb(0xACA9BA)).Turned(turn);
 
     public static Node Pill(string name, string key) => Shape(name, Calm.Accent, 60).Sized(640, 120)
-        .Holding(Calm.Line("Text", key, 42, Color.White, Anchor.Centre).Filling(new Insets(Left: 36, Right: 36, Top: 6, Bottom: 6)));
+        .Holding(Calm.Line("Text", key, 42, Color.White, Anchor.Centre)
+            .Filling(new Insets(Left: 36, Right: 36, Top: 6, Bottom: 6)));
 
-    private Node Stack(string name, float spacing, Insets padding, ReadOnlySpan<Node> items) => new Node(name, items).Sized(width, 0)
+    private Node Stack(string name, float spacing, Insets padding, ReadOnlySpan<Node> items) =>
+        new Node(name, items).Sized(width, 0)
         .With(new LineLayout { IsVertical = true, FitsContent = true, Spacing = spacing, Padding = padding });
 }

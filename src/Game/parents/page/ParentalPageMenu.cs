@@ -36,7 +36,8 @@ public sealed class ParentalPageMenu : Component, IClickHandler
 
     public Sound? clickSound { get; init; }
 
-    public static IEnumerable<Wait> FadeOverTime(Image image, float opacity, float duration) => Actions.FadeOverTime(image, opacity, duration);
+    public static IEnumerable<Wait> FadeOverTime(Image image, float opacity, float duration) =>
+        Actions.FadeOverTime(image, opacity, duration);
 
     public void OnPointerClick(PointerEvent eventData)
     {

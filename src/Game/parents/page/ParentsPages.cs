@@ -25,13 +25,16 @@ internal sealed class ParentsPages(PageKit kit)
     public Node Settings()
     {
         int columns = kit.Width > 1000 ? 3 : 2;
+        Node track = Switch();
         Node page = new Node("page-settings",
             kit.Page("main-settings", "parents.settings", kit.Card("options",
-                    kit.Link("language", "language", Paints.Sky, Caption("Text", "", 42).As(out Node chosen)).As(out Node language),
+                    kit.Link("language", "language", Paints.Sky, Caption("Text", "", 42).As(out Node chosen))
+                        .As(out Node language),
                     kit.Rule(),
-                    kit.Row("music", "music-on", Paints.Rose, RowLabel("parents.settings.music"), Switch().As(out Node track)).As(out Node music),
+                    kit.Row("music", "music-on", Paints.Rose, RowLabel("parents.settings.music"), track).As(out Node music),
                     kit.Rule(),
-                    kit.Link("notifications", "bell", Paints.Orange, RowLabel("parents.settings.notifications")).As(out Node reminders)))
+                    kit.Link("notifications", "bell", Paints.Orange, RowLabel("parents.settings.notifications"))
+                        .As(out Node reminders)))
                 .As(out Node main),
             Calm.Scroll("language-list", kit.Width,
                     new Node("language-heading",
@@ -81,9 +84,11 @@ internal sealed class ParentsPages(PageKit kit)
     public Node Downloads()
     {
         Node button = Pill("clear-cache", "parents.downloads.clear");
-        Node done = Calm.Line("cleared", "parents.downloads.cleared", 38, Calm.Accent, Anchor.Centre).Sized(kit.Width, 70).Inactive();
+        Node done = Calm.Line("cleared", "parents.downloads.cleared", 38, Calm.Accent, Anchor.Centre)
+            .Sized(kit.Width, 70).Inactive();
         return kit.Page("page-downloads", "parents.downloads",
-            kit.Card("about-downloads", kit.Prose("prose", kit.Paragraph("parents.downloads.kept"), kit.Paragraph("parents.downloads.safe"))),
+            kit.Card("about-downloads", kit.Prose("prose",
+                kit.Paragraph("parents.downloads.kept"), kit.Paragraph("parents.downloads.safe"))),
             button.OnClick(button.Add(new ClearCache()).OnButtonClicked).OnClick(() => done.IsActive = true),
             done);
     }
@@ -96,7 +101,14 @@ internal sealed class ParentsPages(PageKit kit)
             kit.Card("no-apps", kit.Prose("prose", kit.Paragraph("parents.more-apps.none"))).As(out Node nothing),
             ShelfWidgets.Banner("big-banner", kit.Width, 190).Inactive().As(out Node banner),
             new Node("all-games").Sized(kit.Width, 0).As(out Node tiles)
-                .With(new GridLayout { Columns = columns, Cell = cell, Spacing = new(24), FitsContent = true, Alignment = Anchor.TopLeft }),
+                .With(new GridLayout
+                {
+                    Columns = columns,
+                    Cell = cell,
+                    Spacing = new(24),
+                    FitsContent = true,
+                    Alignment = Anchor.TopLeft,
+                }),
             Pill("close-shelf", "parents.more-apps.close").As(out Node close));
         var shelf = new ShelfForParents
         {
@@ -121,7 +133,12 @@ internal sealed class ParentsPages(PageKit kit)
         Node heading = kit.Row("help-" + topic, glyph, tint, RowLabel($"parents.help.{topic}"), arrows);
         Node answer = kit.Prose("answer", [kit.Paragraph($"parents.help.{topic}.text"), .. more]);
         answer.Get<LineLayout>().Padding = new Insets(Bottom: 40);
-        var block = new CollapsableMenu { colapsableText = answer.Inactive(), arrowTextShown = up.Image, arrowTextHidden = down.Image };
+        var block = new CollapsableMenu
+        {
+            colapsableText = answer.Inactive(),
+            arrowTextShown = up.Image,
+            arrowTextHidden = down.Image,
+        };
         return kit.Card("topic", heading.OnClick(block.OnCollapsableMenuPressed), answer).With(block);
     }
 
@@ -129,8 +146,14 @@ internal sealed class ParentsPages(PageKit kit)
     {
         if (Options.Website is { } website)
         {
-            Node line = kit.Verbatim("website", "").With(new Button { Squashes = false });
-            var opener = new OpenUrlByPlatform { _textWebsite = line.Get<Label>(), urlIOS = website, urlAndroid = website, urlAmazon = website };
+            Node line = kit.Verbatim("website", "").TakingHits().With(new Button { Squashes = false });
+            var opener = new OpenUrlByPlatform
+            {
+                _textWebsite = line.Get<Label>(),
+                urlIOS = website,
+                urlAndroid = website,
+                urlAmazon = website,
+            };
             opener._textWebsite.ReadsTags = true;
             yield return line.With(opener).OnClick(opener.OnUrlButtonPressed);
         }
@@ -140,7 +163,8 @@ internal sealed class ParentsPages(PageKit kit)
     {
         if (Options.MailAddress is { } mail)
         {
-            Node line = kit.Paragraph("parents.help.write", $"<color=#1f111fff><link=\"{LinkOpener.Contact}\">{mail}</link></color>");
+            Node line = kit.Paragraph("parents.help.write",
+                $"<color=#1f111fff><link=\"{LinkOpener.Contact}\">{mail}</link></color>");
             line.Get<Label>().ReadsTags = true;
             yield return kit.Prose("contact", line.TakingHits().With(new LinkOpener()));
         }
@@ -159,7 +183,8 @@ internal sealed class ParentsPages(PageKit kit)
         Node[] rows = [.. links.Where(link => link.Setting is not null).SelectMany(link => new[]
         {
             kit.Rule(),
-            kit.Link(link.Id, link.Glyph, link.Tint, RowLabel("parents.about." + link.Id)).OnClick(() => opener.OnLinkPressed(link.Id)),
+            kit.Link(link.Id, link.Glyph, link.Tint, RowLabel("parents.about." + link.Id))
+                .OnClick(() => opener.OnLinkPressed(link.Id)),
         })];
         return rows is [] ? [] : [kit.Card("links", rows.AsSpan(1)).With(opener)];
     }

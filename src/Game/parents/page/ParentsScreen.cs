@@ -10,7 +10,8 @@ public static class ParentsScreen
 
     public static Node[] Build() =>
     [
-        new Node("ForParentsController", WithDrawer().Inactive().As(out Node upright), WithSideMenu().Inactive().As(out Node wide))
+        new Node("ForParentsController",
+                WithDrawer().Inactive().As(out Node upright), WithSideMenu().Inactive().As(out Node wide))
             .With(new ForParentsController { CanvasVerticalIphone = upright, CanvasHorizontalIpad = wide }),
     ];
 
@@ -45,7 +46,8 @@ public static class ParentsScreen
                 Calm.BarButton("back", "back", 120).Docked(Anchor.Left, 40).As(out Node back),
                 Calm.BarButton("menu-button", "menu", 120).Docked(Anchor.Right, -40).As(out Node open)),
             Dimmer("dark-layer", alpha: 0).With(new Button { Squashes = false }).As(out Node dark),
-            Menu(DrawerWidth, Shape("bar", Calm.Accent.Darker(0.12f)).Holding(Calm.Heading("parents.title", 56, Color.White).Filling(40)))
+            Menu(DrawerWidth, Shape("bar", Calm.Accent.Darker(0.12f))
+                    .Holding(Calm.Heading("parents.title", 56, Color.White).Filling(40)))
                 .Sized(DrawerWidth, 0).Docked(Anchor.Left, -DrawerWidth).As(out Node drawer)
                 .With(new InheritRectSize { inheritedRect = book, inheritHeight = true }));
         ParentalPageMenu menu = Bind(book, drawer, dark.Image);
@@ -59,7 +61,8 @@ public static class ParentsScreen
     {
         var pages = new ParentsPages(new PageKit(width));
         return new Node("pages",
-            pages.AboutUs(), pages.Settings().Inactive(), pages.HelpCenter().Inactive(), pages.Downloads().Inactive(), pages.MoreApps().Inactive());
+            pages.AboutUs(), pages.Settings().Inactive(), pages.HelpCenter().Inactive(),
+            pages.Downloads().Inactive(), pages.MoreApps().Inactive());
     }
 
     private static Node Menu(float width, Node bar)
@@ -74,7 +77,8 @@ public static class ParentsScreen
 
         // An entry is no button: its click rises to the book, which knows the page that goes with it.
         Node Entry(int place, string name, string glyph, string key) => Shape("button-" + name, Calm.Ground, 36)
-            .Sized(width - 48, 128).Docked(Anchor.Top, 0, -BarHeight - 32 - 140 * place).TakingHits().With(new Mirrored()).Holding(
+            .Sized(width - 48, 128).Docked(Anchor.Top, 0, -BarHeight - 32 - 140 * place).TakingHits()
+            .With(new Mirrored()).Holding(
                 Icon(glyph, 60, Calm.Accent).Docked(Anchor.Left, 36),
                 Calm.Line("Text", key, 42).Filling(new Insets(Left: 124, Right: 16, Top: 6, Bottom: 6))
                     .With(new ControllerTextRightLanguages { _sizeFont = 44 }));

@@ -1,4 +1,7 @@
-/// <summary>Sizes its image: to a width in its own proportions, to fixed sides, or by another node. Sizes above 0 are in force.</summary>
+/// <summary>
+/// Sizes its image: to a width in its own proportions, to fixed sides, or by another node. Sizes above 0 are in
+/// force.
+/// </summary>
 public sealed class StrechImage : Component
 {
     public float offsetX;

@@ -27,7 +27,8 @@ public static class NotificationLocalizedTexts
         Texts("Nuvo Kai kutsuu sinut leikkimään!", "Nuvo Kai ja hänen ystävänsä odottavat sinua.");
 
     public static readonly Table frenchText =
-        Texts("Nuvo\u00A0Kai vous invite à jouer avec lui\u00A0!", "Nuvo\u00A0Kai s'ennuie beaucoup. Rendez-lui une petite visite\u00A0!");
+        Texts("Nuvo\u00A0Kai vous invite à jouer avec lui\u00A0!",
+            "Nuvo\u00A0Kai s'ennuie beaucoup. Rendez-lui une petite visite\u00A0!");
 
     public static readonly Table indonesianText =
         Texts("Nuvo Kai mengajakmu bermain bersama!", "Nuvo Kai dan teman-temannya menunggumu.");

@@ -10,7 +10,8 @@ internal static class ShelfCache
 
     public static bool Has(string? name) => File.Exists(PathOf(name));
 
-    public static Sprite? Image(string? name) => PathOf(name) is { } path && Actions.LoadPNG(path) is { } texture ? new Sprite(texture) : null;
+    public static Sprite? Image(string? name) =>
+        PathOf(name) is { } path && Actions.LoadPNG(path) is { } texture ? new Sprite(texture) : null;
 
     public static bool IsImage(byte[] bytes)
     {

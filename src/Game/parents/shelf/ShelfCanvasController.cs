@@ -18,7 +18,9 @@ public class ShelfCanvasController : Component
 
     public required Image badge { get; init; }
 
-    /// <summary>A point on the screen's bottom edge, below which the button waits: a tab with an app's icon and the badge.</summary>
+    /// <summary>
+    /// A point on the screen's bottom edge, below which the button waits: a tab with an app's icon and the badge.
+    /// </summary>
     public static Node Build()
     {
         Node button = new Node("shelf-button",
@@ -74,7 +76,8 @@ public class ShelfCanvasController : Component
     public void OnShelfButtonPressed()
     {
         Clicks.Play(clickSound);
-        ParentalGateMath.instance.ShowPopup(() => ChangeSceneWithTransition(ShelfScreen.Name), OnParentalGateFailed, withAnimation: true);
+        ParentalGateMath.instance.ShowPopup(
+            () => ChangeSceneWithTransition(ShelfScreen.Name), OnParentalGateFailed, withAnimation: true);
     }
 
     public void OnParentalGateFailed()

@@ -51,11 +51,13 @@ public sealed partial class ShelfData
     }
 
     /// <summary>The highest first; equal scores come out in the reverse of their order.</summary>
-    internal static List<ShelfItemInfo> SortAppsByScore(List<ShelfItemInfo> entries) => [.. entries.OrderBy(app => app.score).Reverse()];
+    internal static List<ShelfItemInfo> SortAppsByScore(List<ShelfItemInfo> entries) =>
+        [.. entries.OrderBy(app => app.score).Reverse()];
 
     internal static List<ShelfItemInfo> FilterAppsByStoreLocale() => apps.FindAll(app =>
         app.countries is null or []
-        || app.countries.Any(country => country is not null && StoreCountry.Contains(country, StringComparison.OrdinalIgnoreCase)));
+        || app.countries.Any(country => country is not null
+            && StoreCountry.Contains(country, StringComparison.OrdinalIgnoreCase)));
 
     /// <summary>Forgets what was learned. The scores given here only make the next pass walk in the server's order.</summary>
     internal static void ResetScores()

@@ -3,7 +3,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace OrboUtils.Shelf;
 
-/// <summary>Fetches the shelf of the maker's other apps once in a run, one request at a time, and holds it for the screens.</summary>
+/// <summary>
+/// Fetches the shelf of the maker's other apps once in a run, one request at a time, and holds it for the
+/// screens.
+/// </summary>
 public sealed partial class ShelfData : Component
 {
     private const string HashKey = "shelf-hash";
@@ -115,7 +118,8 @@ public sealed partial class ShelfData : Component
         try
         {
             // Unlike bytes, a stream may begin with a byte order mark.
-            return JsonSerializer.Deserialize(new MemoryStream(json), shape) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize(new MemoryStream(json), shape)
+                ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException malformed)
         {
@@ -152,7 +156,8 @@ public sealed partial class ShelfData : Component
         {
             LogFailure(ContentName, reply.Error);
         }
-        else if (await Parse(ContentName, reply.Body, ShelfJson.Default.ContentJson) is { } content && await Save(file, reply.Body))
+        else if (await Parse(ContentName, reply.Body, ShelfJson.Default.ContentJson) is { } content
+            && await Save(file, reply.Body))
         {
             App.Settings.Set(HashKey, md5);
             await OnContentJsonDownloaded(content);
@@ -246,5 +251,6 @@ public sealed partial class ShelfData : Component
     private async Task LoadBadgeFromCache(string file) =>
         badgeSprite = await Stage.Tasks.InBackground(() => Actions.LoadPNG(file)) is { } badge ? new Sprite(badge) : null;
 
-    private Task<bool> Save(string file, byte[] bytes) => Stage.Tasks.InBackground(() => SafeFile.TryWrite(file, bytes, Stage.Host.LogError));
+    private Task<bool> Save(string file, byte[] bytes) =>
+        Stage.Tasks.InBackground(() => SafeFile.TryWrite(file, bytes, Stage.Host.LogError));
 }

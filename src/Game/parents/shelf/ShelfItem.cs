@@ -35,7 +35,8 @@ public sealed class ShelfItem : Component
         App.Log("ITEM FONT CHANGED TO: " + Path.GetFileName(CurrentFont ?? "Rounded"));
         canOpenApp = appInfo.IsInstalled;
         App.Log($"CanOpenApplication with bundle {(canOpenApp ? "IS" : "IS NOT")} installed: {bundleId}");
-        Write(getNowButton["Text"].Get<Label>(), canOpenApp ? ShelfLocals.GetDefaultLanguageOpen() : ShelfLocals.GetDefaultLanguageGetNow());
+        Write(getNowButton["Text"].Get<Label>(),
+            canOpenApp ? ShelfLocals.GetDefaultLanguageOpen() : ShelfLocals.GetDefaultLanguageGetNow());
     }
 
     public void OnGetNowButtonPressed()

@@ -17,7 +17,9 @@ public sealed partial class ShelfItemInfo
     public int score;
     public List<string?>? countries;
 
-    /// <summary>The id goes into file names, store addresses and launches, so an app without a proper one is not taken in.</summary>
+    /// <summary>
+    /// The id goes into file names, store addresses and launches, so an app without a proper one is not taken in.
+    /// </summary>
     internal bool HasPackageName => bundleId is { Length: <= 200 } && PackageName().IsMatch(bundleId);
 
     internal bool IsInstalled => MyNativeBindings.CanOpenApplication(bundleId);

@@ -8,5 +8,6 @@ public sealed class ShelfSceneController : Component
     public required Node notIphoneLandscapeDesign { get; init; }
 
     protected override void Start() =>
-        (!DeviceInfo.IsIpad() && DeviceInfo.IsDeviceLandscape() ? iphoneLandscapeDesign : notIphoneLandscapeDesign).IsActive = true;
+        (!DeviceInfo.IsIpad() && DeviceInfo.IsDeviceLandscape() ? iphoneLandscapeDesign : notIphoneLandscapeDesign)
+            .IsActive = true;
 }

@@ -9,8 +9,8 @@ public static class ShelfScreen
     public static Node[] Build() =>
     [
         new Node("ShelfSceneController",
-                new Node("iphone-landscape", ScreenCanvas(ShelfScene.SideBySideCanvas, SideBySide())).Inactive().As(out Node wide),
-                new Node("not-iphone-landscape", ScreenCanvas(ShelfScene.ColumnCanvas, OneColumn())).Inactive().As(out Node other))
+                ScreenCanvas(ShelfScene.SideBySideCanvas, SideBySide()).Inactive().As(out Node wide),
+                ScreenCanvas(ShelfScene.ColumnCanvas, OneColumn()).Inactive().As(out Node other))
             .With(new ShelfSceneController { iphoneLandscapeDesign = wide, notIphoneLandscapeDesign = other }),
     ];
 
@@ -21,7 +21,7 @@ public static class ShelfScreen
         Node banner = Banner("big-banner-iphone", 1020, 210).PivotedAt(Anchor.TopRight).At(Anchor.Top, 170, -236).Inactive();
         Node tiles = Tiles(cell.X, new GridLayout { Cell = cell, Spacing = new(24) });
         Node list = Calm.Scroll("apps", cell.X, tiles).Filling(new Insets(Left: 1060, Top: 200));
-        return Shelf(barHeight: 200, closeSize: 130, cell, tiles, banner, tabletBanner: null, list, banner);
+        return Shelf(barHeight: 200, closeSize: 130, cell, tiles, banner, tabletBanner: null, banner, list);
     }
 
     private static Node OneColumn()
