@@ -4,7 +4,9 @@ namespace RoraVerorid.Engine;
 /// <param name="Pose">Shows the clip as it is so many seconds in.</param>
 public sealed record AnimationClip(string Name, float Length, Action<float> Pose, bool Loops = false);
 
-/// <summary>Plays one of its named clips at a time. The last pose stays; while the animator is not live, the clip waits.</summary>
+/// <summary>
+/// Plays one of its named clips at a time. The last pose stays; while the animator is not live, the clip waits.
+/// </summary>
 public sealed class Animator : Component
 {
     private AnimationClip? _clip;

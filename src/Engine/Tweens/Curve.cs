@@ -1,6 +1,8 @@
 namespace RoraVerorid.Engine;
 
-/// <summary>A number that changes over time, written key by key. Before the first key and after the last it holds still.</summary>
+/// <summary>
+/// A number that changes over time, written key by key. Before the first key and after the last it holds still.
+/// </summary>
 public sealed class Curve(float first, float from = 0)
 {
     private readonly List<(float Time, float Value, Ease Ease)> _keys = [(from, first, Ease.Linear)];

@@ -6,7 +6,9 @@ public static partial class Playing
     public static readonly string[] Kinds = ["jigsaw", "rotation", "tetris", "cut", "flip", "slider"];
     public static readonly string[] Levels = ["easy", "medium", "hard"];
 
-    /// <summary>Jumps straight to the first frames of a game, as if the menus had been gone through. "image-N" makes a photo.</summary>
+    /// <summary>
+    /// Jumps straight to the first frames of a game, as if the menus had been gone through. "image-N" makes a photo.
+    /// </summary>
     public static HeadlessGame Play(this HeadlessGame game, string kind, string level = "easy", string picture = "pets-1")
     {
         game.Settings.Set("active-mechanic", kind);
@@ -35,7 +37,8 @@ public static partial class Playing
         game.Until(() => !game.IsFading && game["Game-canvas"].Children.Any(board => board is { IsLive: true, Touchable: true }));
 
     /// <summary>Waits until the end shelf has slid in.</summary>
-    public static HeadlessGame UntilEndShelf(this HeadlessGame game) => game.Until(() => game["Game-End-Canvas"].Alpha == 1).Wait(1);
+    public static HeadlessGame UntilEndShelf(this HeadlessGame game) =>
+        game.Until(() => game["Game-End-Canvas"].Alpha == 1).Wait(1);
 
     /// <summary>Plays the game on the screen by the pointer alone, from its introduction to the end shelf.</summary>
     public static HeadlessGame Solve(this HeadlessGame game) => game.MakeEveryMove().UntilEndShelf();

@@ -20,7 +20,8 @@ public static class GameBar
         Node panel = new Node("buttons",
             Scallop(EyeX, Eye(() => bar.OnEyeTogglePressed())).As(out Node eye),
             Scallop(HintX, TopBar.GlyphButton("hint", "hint", Paints.Sun, () => bar.OnHintButtonPressed())).As(out Node hint),
-            Scallop(HintX, TopBar.GlyphButton("replay", "replay", Paints.Leaf, () => bar.OnReplayButtonPressed())).As(out Node replay),
+            Scallop(HintX, TopBar.GlyphButton("replay", "replay", Paints.Leaf, () => bar.OnReplayButtonPressed()))
+                .As(out Node replay),
             TopBar.Outline("double-arc", 2).At((EyeX + HintX) / 2, Waterline - 100).As(out Node doubleArc),
             TopBar.Arc("exits", "panel-arc-two",
                     TopBar.GlyphButton("kind", "kind-" + Choices.Kind, Paints.Orange, () => bar.OnMechanicButtonPressed()),

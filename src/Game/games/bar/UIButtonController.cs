@@ -141,5 +141,6 @@ public sealed partial class UIButtonController : UIHeader
     }
 
     private void Report(EventObjectID button) =>
-        _analyticService.Report(EventType.button, EventContext.scene_game, EventObjectType.click, button, ("mechanic", Choices.Kind));
+        _analyticService.Report(
+            EventType.button, EventContext.scene_game, EventObjectType.click, button, ("mechanic", Choices.Kind));
 }

@@ -1,4 +1,6 @@
-/// <summary>The end layer. Its three tiles are chosen and built as the game starts, so that their icons are there in time.</summary>
+/// <summary>
+/// The end layer. Its three tiles are chosen and built as the game starts, so that their icons are there in time.
+/// </summary>
 public sealed class GameEndController : Component
 {
     public required Node contentGallery;

@@ -79,7 +79,8 @@ public abstract partial class CommonGameClass : Component
         EndLayer.ShowEndLayer();
         LetPictureBeTapped(true);
         _analyticService.Report(
-            EventType.scene, EventContext.scene_game, EventObjectType.finish, EventObjectID.game, ("mechanic", activeMechanicName));
+            EventType.scene, EventContext.scene_game, EventObjectType.finish, EventObjectID.game,
+            ("mechanic", activeMechanicName));
         CheckForNitific();
         Run(PlayMainImageAnimation(loop: true));
         SaveDoneImages();

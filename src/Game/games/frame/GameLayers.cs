@@ -1,6 +1,8 @@
 namespace RoraVerorid;
 
-/// <summary>What lies over what on a game screen. Boards and placed pieces stay below the bar, carried pieces above the tray.</summary>
+/// <summary>
+/// What lies over what on a game screen. Boards and placed pieces stay below the bar, carried pieces above the tray.
+/// </summary>
 public static class GameLayers
 {
     public const int Bar = TopBar.Layer;

@@ -1,6 +1,8 @@
 namespace RoraVerorid;
 
-/// <summary>All that the six game screens share: the backdrop, the bar with its popups, the game canvas and the end shelf.</summary>
+/// <summary>
+/// All that the six game screens share: the backdrop, the bar with its popups, the game canvas and the end shelf.
+/// </summary>
 public static class GameScreen
 {
     public const string CanvasName = "Game-canvas";

@@ -12,9 +12,11 @@ public static class KindPopup
                 DropShadow(80, 16),
                 Shape("rim", Color.White, 80).Filling(),
                 Shape("background", Color.White, 66).Filling(14).As(out Node background),
-                new Node("kinds", [.. MechanicController.listOfGameMechanics.Select(kind => Tile(kind, () => popup.OnMechanicPressed(kind)))])
-                    .At(0, 88).With(new GridLayout { Columns = 3, Cell = new(218, 218), Spacing = new(46, 46) }).As(out Node kinds),
-                KindWidgets.StartButton("select", () => popup.OnStartButtonPressed()).At(Anchor.Bottom, 0, 135).As(out Node start),
+                new Node("kinds", [.. MechanicController.listOfGameMechanics.Select(KindButton)])
+                    .At(0, 88).With(new GridLayout { Columns = 3, Cell = new(218, 218), Spacing = new(46, 46) })
+                    .As(out Node kinds),
+                KindWidgets.StartButton("select", () => popup.OnStartButtonPressed())
+                    .At(Anchor.Bottom, 0, 135).As(out Node start),
                 Disc("close-kinds", Color.White, 130).At(Anchor.TopRight, -20, -20).OnClick(() => popup.ClosePopup()).Holding(
                     Ring("ring", Color.White, radius: 70, width: 11).Filling(-2),
                     Icon("close", 64)).As(out Node close))
@@ -28,8 +30,11 @@ public static class KindPopup
             _imageBackground = background,
         });
         return host.Filling().Layered(GameLayers.Popups);
+
+        Node KindButton(string kind) => Tile(kind, () => popup.OnMechanicPressed(kind));
     }
 
     private static Node Tile(string kind, Action onClick) =>
-        Shape(kind, Color.White, 52).OnClick(onClick).Holding(KindWidgets.Glyph(kind, 150), KindWidgets.TileRing().Filling(-14).At(0, -2));
+        Shape(kind, Color.White, 52).OnClick(onClick)
+            .Holding(KindWidgets.Glyph(kind, 150), KindWidgets.TileRing().Filling(-14).At(0, -2));
 }

@@ -40,9 +40,10 @@ public sealed class MechanicPopup : Component
     {
         activeMechanicId = mechanicName;
         Clicks.Play(clickSound, audioSource);
+        Color plain = GetColor(ColorChangeController.CurrentPalette);
         foreach (Node button in mechanics)
         {
-            button.Image.TintTo(button.Name == mechanicName ? mechnicsByColor[mechanicName] : GetColor(ColorChangeController.CurrentPalette), 0.1f);
+            button.Image.TintTo(button.Name == mechanicName ? mechnicsByColor[mechanicName] : plain, 0.1f);
         }
     }
 

@@ -1,4 +1,6 @@
-/// <summary>Plays the animation and the sound of the picture's bundle, and again whenever the resting picture is tapped.</summary>
+/// <summary>
+/// Plays the animation and the sound of the picture's bundle, and again whenever the resting picture is tapped.
+/// </summary>
 public sealed class AnimatedPicturePlayer : Component, IPressHandler
 {
     public static readonly string animationResetName = "reset";

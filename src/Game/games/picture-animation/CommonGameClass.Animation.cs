@@ -19,7 +19,8 @@ public abstract partial class CommonGameClass
     }
 
     /// <param name="loop">Makes a photo play a second animation after a rest; a drawn picture ignores it.</param>
-    public IEnumerable<Wait> PlayMainImageAnimation(bool loop) => Choices.IsPhoto(Choices.Picture) ? PlayPhoto(loop) : PlayDrawing();
+    public IEnumerable<Wait> PlayMainImageAnimation(bool loop) =>
+        Choices.IsPhoto(Choices.Picture) ? PlayPhoto(loop) : PlayDrawing();
 
     private IEnumerable<Wait> AnimateOnBoard(Node picture)
     {

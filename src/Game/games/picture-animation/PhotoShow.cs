@@ -13,7 +13,8 @@ public sealed class PhotoShow(Node photo, Node confetti)
     private static readonly Curve FlakeSize = new Curve(0).To(1, 0.2f, Ease.OutBack).HoldUntil(0.75f).To(0, 1);
 
     private static readonly Curve Beat = new Curve(0, from: 0.6f)
-        .To(1, 0.75f).To(0.2f, 0.9f).To(1.2f, 1.05f).To(0, 1.5f).HoldUntil(1.7f).To(1, 1.85f).To(0.2f, 2).To(1.2f, 2.15f).To(0, 2.6f);
+        .To(1, 0.75f).To(0.2f, 0.9f).To(1.2f, 1.05f).To(0, 1.5f).HoldUntil(1.7f)
+        .To(1, 1.85f).To(0.2f, 2).To(1.2f, 2.15f).To(0, 2.6f);
 
     private static readonly Curve Swing = new Curve(0, from: 0.4f).To(11, 0.85f).To(-11, 1.45f).To(8, 2).To(-4, 2.5f).To(0, 2.9f);
     private static readonly Curve Twirl = new Curve(0, from: 0.4f).To(14, 0.8f).To(-368, 2.3f, Ease.InOutCubic).To(-360, 2.7f);
@@ -23,7 +24,11 @@ public sealed class PhotoShow(Node photo, Node confetti)
         .To(80, 2, Ease.OutQuad).To(-80, 2.35f, Ease.InQuad).HoldUntil(2.8f).To(0, Length);
 
     private static readonly Curve Squash = new Curve(0, from: 0.4f)
-        .To(1, 0.65f).To(-0.5f, 0.85f).To(0, 1.35f).To(1, 1.52f).To(-0.5f, 1.8f).To(0, 2.3f).To(0.8f, 2.45f).To(0, 2.9f, Ease.OutBack);
+        .To(1, 0.65f).To(-0.5f, 0.85f).To(0, 1.35f).To(1, 1.52f).To(-0.5f, 1.8f)
+        .To(0, 2.3f).To(0.8f, 2.45f).To(0, 2.9f, Ease.OutBack);
+
+    /// <summary>Where a flake is, by its place among the flakes and how much of its life is over, both from 0 to 1.</summary>
+    private delegate Vector2 FlakePath(float place, float life);
 
     public AnimationClip[] Clips =>
     [
@@ -35,7 +40,8 @@ public sealed class PhotoShow(Node photo, Node confetti)
 
     private static Vector2 Rising(float place, float life) => new(Across(place) + 30 * MathF.Sin(9 * life), -430 + 800 * life);
 
-    private static Vector2 Falling(float place, float life) => new(Across(place) + 24 * MathF.Sin(7 * life), 450 - 880 * life * life);
+    private static Vector2 Falling(float place, float life) =>
+        new(Across(place) + 24 * MathF.Sin(7 * life), 450 - 880 * life * life);
 
     private static Vector2 Circling(float place, float life) => Towards(place + 0.05f * life) * (440 + 24 * MathF.Sin(12 * life));
 
@@ -63,8 +69,7 @@ public sealed class PhotoShow(Node photo, Node confetti)
         photo.Y = Hop.At(time) - 360 * squash;
     }
 
-    /// <param name="path">Where a flake is, by its place among the flakes and how much of its life is over, both from 0 to 1.</param>
-    private AnimationClip Clip(string name, string glyph, Action<float> move, Func<float, float, Vector2> path) => new(name, Length, time =>
+    private AnimationClip Clip(string name, string glyph, Action<float> move, FlakePath path) => new(name, Length, time =>
     {
         if (time == 0)
         {

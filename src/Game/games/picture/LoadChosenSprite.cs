@@ -1,4 +1,6 @@
-/// <summary>Loads the chosen picture once and makes it ready for the kind: scaled whole, or cut into sprites of one texture.</summary>
+/// <summary>
+/// Loads the chosen picture once and makes it ready for the kind: scaled whole, or cut into sprites of one texture.
+/// </summary>
 public sealed class LoadChosenSprite : Component
 {
     public const string TemplatePath = "games/common/prefab/ChosenImage";
@@ -64,10 +66,12 @@ public sealed class LoadChosenSprite : Component
         }
     }
 
-    private void CutTheSpriteIntoEqualSize(Texture picture, int perSide) => Keep(picture, PictureCuts.Squares(picture.Size, perSide));
+    private void CutTheSpriteIntoEqualSize(Texture picture, int perSide) =>
+        Keep(picture, PictureCuts.Squares(picture.Size, perSide));
 
     private void CutTheSpriteForSlider(Texture picture, int strips) =>
         Keep(picture, PictureCuts.Strips(picture.Size, strips, rows: Device.IsLandscape));
 
-    private void Keep(Texture picture, IEnumerable<Rect> cuts) => allCutSprites.AddRange(cuts.Select(cut => new Sprite(picture, cut)));
+    private void Keep(Texture picture, IEnumerable<Rect> cuts) =>
+        allCutSprites.AddRange(cuts.Select(cut => new Sprite(picture, cut)));
 }

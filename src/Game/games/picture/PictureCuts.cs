@@ -1,6 +1,8 @@
 namespace RoraVerorid;
 
-/// <summary>Where a picture is cut, in pixels from its bottom left. Pixels that do not divide evenly belong to no piece.</summary>
+/// <summary>
+/// Where a picture is cut, in pixels from its bottom left. Pixels that do not divide evenly belong to no piece.
+/// </summary>
 public static class PictureCuts
 {
     /// <summary>The side of every board's picture, in pixels and in board units alike.</summary>

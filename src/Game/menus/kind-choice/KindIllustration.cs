@@ -10,11 +10,13 @@ public static class KindIllustration
     private static readonly Curve HandSeen = new Curve(0, from: 0.2f).To(1, 0.5f).HoldUntil(2.5f).To(0, 2.8f);
     private static readonly Curve HandAway = new Curve(1, from: 0.2f).To(0, 0.8f, Ease.OutCubic).HoldUntil(2.3f).To(1, 2.9f);
     private static readonly Curve Hold = new Curve(0, from: 0.8f).To(1, 1).HoldUntil(2.1f).To(0, 2.3f);
-    private static readonly Curve TwoTaps = new Curve(0, from: 0.8f).To(1, 0.95f).To(0, 1.2f).HoldUntil(1.55f).To(1, 1.7f).To(0, 1.95f);
+    private static readonly Curve TwoTaps =
+        new Curve(0, from: 0.8f).To(1, 0.95f).To(0, 1.2f).HoldUntil(1.55f).To(1, 1.7f).To(0, 1.95f);
     private static readonly Curve Carry = new Curve(1, from: 1.1f).To(0, 2.1f, Ease.InOutCubic).HoldUntil(3.9f).To(1, Length);
     private static readonly Curve TwoSteps =
         new Curve(2, from: 1).To(1, 1.45f).HoldUntil(1.75f).To(0, 2.2f).HoldUntil(3.9f).To(2, Length);
-    private static readonly Curve Cheer = new Curve(0, from: 2.2f).To(1, 2.6f, Ease.OutBack).HoldUntil(3.2f).To(0, 3.6f, Ease.InBack);
+    private static readonly Curve Cheer =
+        new Curve(0, from: 2.2f).To(1, 2.6f, Ease.OutBack).HoldUntil(3.2f).To(0, 3.6f, Ease.InBack);
 
     public static Node Build(string kind)
     {
@@ -55,7 +57,8 @@ public static class KindIllustration
         void Pose(float time)
         {
             (Vector2 grip, float press) = story(time);
-            hand.Faded(HandSeen.At(time)).Scaled(1 - 0.16f * press).AnchoredPosition = home + grip + new Vector2(90, -130) * HandAway.At(time);
+            hand.Faded(HandSeen.At(time)).Scaled(1 - 0.16f * press);
+            hand.AnchoredPosition = home + grip + new Vector2(90, -130) * HandAway.At(time);
             sparkle.Scaled(Cheer.At(time));
         }
     }
@@ -89,7 +92,9 @@ public static class KindIllustration
 
     private static Func<float, (Vector2, float)> Sliding(Node strip, PieceOutline outline, Texture picture)
     {
-        strip.Clipping().Holding(Piece("decoy", outline, BuiltIn("farm-7")).As(out Node decoy), Piece("own", outline, picture).As(out Node own));
+        strip.Clipping().Holding(
+            Piece("decoy", outline, BuiltIn("farm-7")).As(out Node decoy),
+            Piece("own", outline, picture).As(out Node own));
         return time =>
         {
             float slid = 1 - Carry.At(time);
@@ -108,8 +113,10 @@ public static class KindIllustration
             .With(new Image { Sprite = Cut(picture, outline), Outline = outline.ToPath(outline.Bounds.Min) })
             .Sized(outline.Bounds.Width, outline.Bounds.Height);
 
-    private static Node Edge(SkiaSharp.SKPath path) => new Node("edge").With(new Image { Outline = path, StrokeWidth = 9, Color = Paints.Paper });
+    private static Node Edge(SkiaSharp.SKPath path) =>
+        new Node("edge").With(new Image { Outline = path, StrokeWidth = 9, Color = Paints.Paper });
 
     // Its pivot is the fingertip.
-    private static Node Hand() => Picture("hand", "games/common/images/game-ui/pointing-hand").PivotedAt(new(0.42f, 0.9f)).Turned(18);
+    private static Node Hand() =>
+        Picture("hand", "games/common/images/game-ui/pointing-hand").PivotedAt(new(0.42f, 0.9f)).Turned(18);
 }

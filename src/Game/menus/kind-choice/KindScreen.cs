@@ -16,12 +16,13 @@ public static class KindScreen
                 .At(wide ? Anchor.Left : Anchor.Bottom, 0, 0).As(out Node illustrations),
             Ledge("header", wide ? Anchor.Left : Anchor.Top).Holding(
                 Sheet("back", Color.White).At(wide ? Anchor.Top : Anchor.Left, wide ? 0 : 650, 0)
-                    .Sized(132, 140).Holding(Sheet("arrow", Color.White)).OnClick(() => choice.OnBackButtonPressed()).As(out Node back))
+                    .Sized(132, 140).Holding(Sheet("arrow", Color.White))
+                    .OnClick(() => choice.OnBackButtonPressed()).As(out Node back))
                 .As(out Node header),
             Ledge("shelf", wide ? Anchor.Right : Anchor.Bottom).Holding(
                 Picture("puzzle-pieces", "games/common/images/game-ui/puzzle-pieces")
                     .At(Anchor.Bottom, uprightTablet ? 610 : 380, 0).As(out Node pieces),
-                new Node("grid", [.. MechanicController.listOfGameMechanics.Select(kind => Tile(kind).OnClick(() => choice.OnTogglePressed()))])
+                new Node("grid", [.. MechanicController.listOfGameMechanics.Select(KindToggle)])
                     .At(Anchor.Bottom, 0, 0).With(new GridLayout { Cell = new(270, 270) }).As(out Node grid),
                 KindWidgets.StartButton("go", () => choice.OnStartButtonPressed()).At(Anchor.Bottom, 0, 0).As(out Node go))
                 .As(out Node shelf));
@@ -45,6 +46,8 @@ public static class KindScreen
             _imageBgPazles = pieces,
         });
         return [canvas];
+
+        Node KindToggle(string kind) => Tile(kind).OnClick(() => choice.OnTogglePressed());
 
         // An upright tablet's illustrations hang from a point well above the middle of their space.
         Node Illustration(string kind) => KindIllustration.Build(kind).At(0, uprightTablet ? -228 : 0).Inactive();

@@ -1,6 +1,8 @@
 namespace RoraVerorid;
 
-/// <summary>How a puzzle kind looks wherever one is chosen: its colour and glyph, and the start button that goes with them.</summary>
+/// <summary>
+/// How a puzzle kind looks wherever one is chosen: its colour and glyph, and the start button that goes with them.
+/// </summary>
 public static class KindWidgets
 {
     public static readonly Dictionary<string, Color> Colors = new()

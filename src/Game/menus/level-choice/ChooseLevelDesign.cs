@@ -30,9 +30,9 @@ public sealed partial class ChooseLevelDesign : Component
 
     public void ActionOnSelectedLevel(Levels level)
     {
-        foreach ((int place, Node child) in mainPicturesParent.Children.Index().Where(child => child.Item.Name != LevelScreen.RimName))
+        foreach ((int place, Node child) in mainPicturesParent.Children.Index())
         {
-            child.IsActive = place == (int)level;
+            child.IsActive = place == (int)level || child.Name == LevelScreen.RimName;
         }
 
         if (LevelManager.LevelIds.ElementAtOrDefault((int)level) is not { } levelId)
@@ -113,7 +113,8 @@ public sealed partial class ChooseLevelDesign : Component
     {
         Clicks.Play();
         Choices.Kind = MechanicController.KnownOrFirst(Choices.Kind);
-        Report(EventObjectID.start, ("item_id", Choices.Picture), ("difficult", currentLevel.ToString()), ("mechanic", Choices.Kind));
+        Report(EventObjectID.start,
+            ("item_id", Choices.Picture), ("difficult", currentLevel.ToString()), ("mechanic", Choices.Kind));
         SceneTransition.GoTo(ScreenNames.Oriented(MechanicController.mechanicSceneById[Choices.Kind]), this);
     }
 
@@ -152,7 +153,8 @@ public sealed partial class ChooseLevelDesign : Component
         ChangeColorNumber(Choices.Level);
         isCanClick = true;
         App.Log("current-picture");
-        mainPicturesParent.Image.Sprite = LoadChosenSprite.LoadTextureFromMemory(Choices.Picture) ?? App.Resources.Sprite("ui/tile/placeholder");
+        mainPicturesParent.Image.Sprite =
+            LoadChosenSprite.LoadTextureFromMemory(Choices.Picture) ?? App.Resources.Sprite("ui/tile/placeholder");
     }
 
     private void Report(EventObjectID button, params (string, string)[] payload) =>

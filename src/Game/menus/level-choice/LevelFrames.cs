@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RoraVerorid;
 
-/// <summary>The lines that show on the preview how a level will cut the picture, drawn from the outlines of its real pieces.</summary>
+/// <summary>
+/// The lines that show on the preview how a level will cut the picture, drawn from the outlines of its real pieces.
+/// </summary>
 public static class LevelFrames
 {
     private const int Pixels = 1080;
@@ -21,7 +23,10 @@ public static class LevelFrames
     }
 
     // The slider's strips are drawn upright; the screen turns them for landscape.
-    private static Sprite Paint(string kind, string level) => new(Texture.Paint(Pixels, Pixels, name: "border_" + level, paint: canvas =>
+    private static Sprite Paint(string kind, string level) =>
+        new(Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, kind, level), "border_" + level));
+
+    private static void Draw(SKCanvas canvas, string kind, string level)
     {
         using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Scale(Pixels / PieceOutlines.PictureSide);
@@ -34,5 +39,5 @@ public static class LevelFrames
                 canvas.DrawPath(path, pen);
             }
         }
-    }));
+    }
 }

@@ -44,7 +44,8 @@ public static class LevelScreen
         ]);
 
     private static Node Badge(string kind) =>
-        Disc(kind + "-badge", Paints.Paper, 128).Holding(Disc("face", KindWidgets.Colors[kind], 108), KindWidgets.Glyph(kind, 70));
+        Disc(kind + "-badge", Paints.Paper, 128)
+            .Holding(Disc("face", KindWidgets.Colors[kind], 108), KindWidgets.Glyph(kind, 70));
 
     private static Node Arrow(string name, Action onClick) => Shape(name, Color.White).Sized(132).OnClick(onClick);
 

@@ -16,7 +16,8 @@ public class EndShelfTests
     {
         static string[]? Ids(string? letters) => letters?.Select(letter => $"{letter}").ToArray();
 
-        List<string> chosen = new Suggestions(Ids(catalogue)!, Ids(finished)!.ToHashSet(), "a").From(Ids(other), Ids(own), Ids(third));
+        List<string> chosen = new Suggestions(Ids(catalogue)!, Ids(finished)!.ToHashSet(), "a")
+            .From(Ids(other), Ids(own), Ids(third));
 
         Assert.Equal(offered, string.Concat(chosen));
     }

@@ -8,7 +8,9 @@ public class RoadTests
     public static IEnumerable<object[]> KindsOnScreens =>
         Playing.Kinds.Zip(SixScreens, (kind, screen) => new object[] { kind, screen.Width, screen.Height });
 
-    /// <summary>Each is wholly on the screen, large enough for a child's finger, not covered, and overlaps none of the others.</summary>
+    /// <summary>
+    /// Each is wholly on the screen, large enough for a child's finger, not covered, and overlaps none of the others.
+    /// </summary>
     internal static void AssertLaidOutApart(HeadlessGame game, params string[] names)
     {
         Rect screen = new Rect(Vector2.Zero, game.Stage.Screen).Grown(1);
@@ -39,7 +41,8 @@ public class RoadTests
         string[] offered = [.. game.PictureTiles().Select(tile => tile.PictureId())];
         game.Open(offered[2]);
 
-        Assert.Contains(game.Events(), sent => sent.ToString() == $"item scene_game click game_item item_id={offered[2]} item_order=3 "
+        Assert.Contains(game.Events(), sent => sent.ToString() ==
+            $"item scene_game click game_item item_id={offered[2]} item_order=3 "
             + $"item_status=opened mechanic={kind} all_recomended_items={string.Join(" / ", offered)} /  /  / ");
         Assert.Equal(game.ScreenOf(kind), game.Start().Screen);
         Assert.Equal(offered[2], game.Settings.GetString("current-picture"));

@@ -7,7 +7,8 @@ public class ChosenPictureTests
     {
         Rect[] squares = [.. PictureCuts.Squares(new PixelSize(1000, 1000), perSide: 3)];
 
-        Assert.Equal([new(0, 667, 333, 333), new(333, 667, 333, 333), new(666, 1, 333, 333)], (Rect[])[.. squares[..2], squares[8]]);
+        Assert.Equal([new(0, 667, 333, 333), new(333, 667, 333, 333), new(666, 1, 333, 333)],
+            (Rect[])[.. squares[..2], squares[8]]);
     }
 
     [Theory]

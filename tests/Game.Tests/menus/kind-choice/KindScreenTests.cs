@@ -45,5 +45,6 @@ public class KindScreenTests
         return game.Go(screen.IsWide ? "MechanicChoice-Horizontal" : "MechanicChoice").Wait(0.6);
     }
 
-    private static IEnumerable<string> Illustrated(HeadlessGame game) => Playing.Kinds.Where(kind => game.Find(kind + "-illustration") is not null);
+    private static IEnumerable<string> Illustrated(HeadlessGame game) =>
+        Playing.Kinds.Where(kind => game.Find(kind + "-illustration") is not null);
 }

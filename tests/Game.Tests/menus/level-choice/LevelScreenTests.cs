@@ -48,7 +48,8 @@ public class LevelScreenTests
         game.Go("ChooseLevel").Wait(0.1).Tap(shown);
 
         Assert.Equal(shown, game.Settings.GetString("levelId"));
-        Assert.Equal(["frame-" + shown, "Image-frame"], game["preview"].Children.Where(child => child.IsLive).Select(child => child.Name));
+        Assert.Equal(["frame-" + shown, "Image-frame"],
+            game["preview"].Children.Where(child => child.IsLive).Select(child => child.Name));
         Assert.Equal([shown], Playing.Levels.Where(level => game[level]["face/number"].Image.Color == Color.White));
         Assert.DoesNotContain("click", game.Host.Asked("sound"));
 
