@@ -13,7 +13,7 @@ public static class TileLook
     {
         (float scale, float y) = (Device.Class, Device.IsLandscape) switch
         {
-            (_, true) => (0.85f, -78),
+            (_, true) => (0.86f, -78),
             (Tablet, false) => (1.05f, -90),
             (LongPhone, false) => (1, -100),
             _ => (1, -70),
