@@ -58,6 +58,13 @@ public sealed class Texture : IDisposable
     public Texture Resized(int width, int height) =>
         Paint(width, height, canvas => canvas.DrawImage(Pixels, SKRect.Create(width, height), Brush.Smooth));
 
+    /// <summary>A copy with a colour behind whatever is transparent.</summary>
+    public Texture On(Color ground) => Paint(Size.Width, Size.Height, canvas =>
+    {
+        canvas.Clear(ground);
+        canvas.DrawImage(Pixels, 0, 0, Brush.Smooth);
+    });
+
     public byte[] ToPng()
     {
         using SKData png = Pixels!.Encode(SKEncodedImageFormat.Png, 100);

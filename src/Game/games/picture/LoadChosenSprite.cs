@@ -24,8 +24,9 @@ public sealed class LoadChosenSprite : Component
             return Constants.activeAssetBundle?.Image;
         }
 
-        string imagePath = Path.Combine(App.DataFolder, Path.GetFileName(pictureId) + ".png");
-        return Actions.LoadPNG(imagePath) is { } photo ? new Sprite(photo) : null;
+        // On white, or the transparent parts of a photo would make pieces that nobody can see.
+        using Texture? photo = Actions.LoadPNG(PersonalPhotos.FileOf(Path.GetFileName(pictureId)));
+        return photo is null ? null : new Sprite(photo.On(Color.White));
     }
 
     protected override void OnCreated()

@@ -24,7 +24,7 @@ public sealed class ImageCropper : Component, IDragHandler
         CropSquare? choice = await cropper._choice.Task;
         screen.Touchable = false;
         Texture? cropped = choice is { } square ? await App.Stage.Tasks.InBackground(() => Cut(photo, square, side)) : null;
-        screen.Destroy();
+        screen.Inactive().Destroy();
         return cropped;
     }
 
