@@ -60,7 +60,7 @@ public sealed class PhotoGalleryTests
             Assert.Equal(file, File.ReadAllBytes(Original(game)));
         }
 
-        AssertQuarters(game.Inside(() => LoadChosenSprite.LoadPicture("image-6"))!.Texture.Pixels!, SKColors.White);
+        AssertQuarters(game.Inside(() => LoadChosenSprite.LoadTextureFromMemory("image-6"))!.Texture.Pixels!, SKColors.White);
     }
 
     [Theory]

@@ -36,7 +36,8 @@ public sealed class ScaleIconsCategories : Component
         float offset = scroll.Along(Node.WorldPosition);
         Pose(Math.Min(1, Math.Abs(offset) / distanceToCenter));
 
-        float pitch = Math.Abs(scroll.Along(scroll.GetCurrentObjectInCenter()!.WorldPosition - scroll.GetNextObjectToCenter()!.WorldPosition));
+        (Node centred, Node next) = (scroll.GetCurrentObjectInCenter()!, scroll.GetNextObjectToCenter()!);
+        float pitch = Math.Abs(scroll.Along(centred.WorldPosition - next.WorldPosition));
 
         // A lone icon is its own neighbour, and rounding must not jolt it aside as it comes to rest.
         float shift = offsetToScrolling * Math.Clamp(offset / Math.Max(pitch, 0.01f), -1, 1);

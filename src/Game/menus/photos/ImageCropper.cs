@@ -17,7 +17,7 @@ public sealed class ImageCropper : Component, IDragHandler
 
     public static bool IsOpen => App.Stage.Objects.Find<ImageCropper>() is not null;
 
-    /// <summary>Lets the parent choose a square of a photo, and answers it at the given size; null when they think better of it.</summary>
+    /// <summary>Lets the parent choose a square of a photo, and answers it at the given size; null if they cancel.</summary>
     public static async Task<Texture?> Show(Texture photo, int side)
     {
         Node screen = App.Stage.Add(CropperScreen.Build(photo, out ImageCropper cropper));

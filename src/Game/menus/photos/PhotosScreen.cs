@@ -8,7 +8,8 @@ public static class PhotosScreen
         if (PersonalPhotos.Stored() is [])
         {
             // Clear of the add tile: beside it, or below.
-            gallery.Holding(Device.IsLandscape ? EmptyGallery.Note("no-photos").At(60, -40) : EmptyGallery.Note("no-photos").At(0, -200));
+            (float x, float y) = Device.IsLandscape ? (60, -40) : (0, -200);
+            gallery.Holding(EmptyGallery.Note("no-photos").At(x, y));
         }
 
         return [new UIPhotoGallery().Build(), gallery];
