@@ -10,7 +10,9 @@ public sealed class CarouselTests
     {
         using HeadlessGame game = Showing(() => new Noting());
 
-        Assert.Equal(["inner pressed 1", "pressed 1", "released 1", "inner released 1", "clicked 1", "inner clicked 1"], Hooks(game.Tap(Middle)));
+        Assert.Equal(
+            ["inner pressed 1", "pressed 1", "released 1", "inner released 1", "clicked 1", "inner clicked 1"],
+            Hooks(game.Tap(Middle)));
         Assert.Equal(
             ["inner pressed 1", "pressed 1", "inner released 1", "released 1"],
             Hooks(game.Down(Middle).Move(Middle.WithX(975)).Move(Middle.WithX(990))));
@@ -38,7 +40,7 @@ public sealed class CarouselTests
     {
         using HeadlessGame game = Showing(() => new Noting());
 
-        game.Down(Middle).Move(Middle.WithX(948)).Move(Middle.WithX(948 + pixels / 2)).Move(Middle.WithX(948 + pixels));
+        game.Down(Middle).Move(Middle.WithX(948)).Move(Middle.WithX(948 + pixels / 4)).Move(Middle.WithX(948 + pixels));
         game.Wait(pause).Up().Wait(1.1);
 
         Assert.Equal(0, game["carousel/" + rests].WorldPosition.X, 0.01f);
@@ -48,13 +50,15 @@ public sealed class CarouselTests
     [Fact]
     public void The_older_carousel_whirrs_in_place_of_a_click_and_its_column_runs_down_to_an_end()
     {
-        using HeadlessGame game = Showing(() => new TestScroll { menuItemprefab = Item, orientation = SnapCarousel.Orientation.Vertical });
-        Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], game["ScrollView_rect"].Children.OrderBy(item => -item.Y).Select(item => item.Name));
+        using HeadlessGame game =
+            Showing(() => new TestScroll { menuItemprefab = Item, orientation = SnapCarousel.Orientation.Vertical });
+        Assert.Equal("1234567", string.Concat(game["ScrollView_rect"].Children.OrderBy(item => -item.Y).Select(item => item.Name)));
 
         game.Tap(Middle.WithY(1070)).Wait(1.1).Tap(Middle);
 
         Assert.Equal("mm_scroll_short", game.Host.Asked("sound")[^1]);
-        Assert.Equal(["menu item: 2", "menu item: 2"], game.Host.Lines.Where(line => line.StartsWith("menu item", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["menu item: 2", "menu item: 2"], game.Host.Lines.Where(line => line.StartsWith("menu item", StringComparison.Ordinal)));
     }
 
     [Fact]

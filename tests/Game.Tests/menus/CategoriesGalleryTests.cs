@@ -39,7 +39,8 @@ public sealed class CategoriesGalleryTests
     public void Tapping_neighbours_goes_all_the_way_round_and_one_step_back(int screen)
     {
         using HeadlessGame game = AtCategories(Launch(SixScreens[screen]));
-        string[] names = game.Inside(() => AllServices.Container.Single<IImagesProvider>().NamesAvailableCategoriesList.ToArray());
+        string[] names =
+            game.Inside(() => AllServices.Container.Single<IImagesProvider>().NamesAvailableCategoriesList.ToArray());
 
         foreach (int place in Enumerable.Range(1, names.Length).Append(names.Length - 1))
         {

@@ -48,8 +48,8 @@ public sealed class PhotoDecoderTests : IDisposable
         byte[] png = Quartered(600, 400), jpeg = Quartered(600, 400, SKEncodedImageFormat.Jpeg);
         byte[][] files =
         [
-            [], [.. "Dear diary"u8], png[..(png.Length / 2)], jpeg[..(jpeg.Length * 3 / 4)], Quartered(8, 8, SKEncodedImageFormat.Webp),
-            NightAndDay(500_000, 500_000, rows: 1), NightAndDay(6000, 5000, rows: 4500),
+            [], [.. "Dear diary"u8], png[..(png.Length / 2)], jpeg[..(jpeg.Length * 3 / 4)],
+            Quartered(8, 8, SKEncodedImageFormat.Webp), NightAndDay(500_000, 500_000, rows: 1), NightAndDay(6000, 5000, rows: 4500),
         ];
 
         Assert.All(files, file => Assert.Null(Read(file)));

@@ -106,7 +106,8 @@ public sealed class PhotoGalleryTests
         Answer(game, new PhotoPick(PickOutcome.Unavailable)).Tap("OK");
         Answer(game, new PhotoPick(PickOutcome.Denied)).Tap("Go to settings");
 
-        Assert.Equal(["Photos cannot be opened", "Permission info"], game.Host.Asked("alert").Select(alert => alert.Split(':')[0]));
+        Assert.Equal(
+            ["Photos cannot be opened", "Permission info"], game.Host.Asked("alert").Select(alert => alert.Split(':')[0]));
         Assert.Contains("APPLICATION_DETAILS_SETTINGS", Assert.Single(game.Host.Asked("intent")));
     }
 

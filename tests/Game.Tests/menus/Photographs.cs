@@ -85,7 +85,8 @@ public static class Photographs
         static Vector4 Channels(SKColor color) => new(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
-    private static byte[] BigEndian(int number) => [(byte)(number >> 24), (byte)(number >> 16), (byte)(number >> 8), (byte)number];
+    private static byte[] BigEndian(int number) =>
+        [(byte)(number >> 24), (byte)(number >> 16), (byte)(number >> 8), (byte)number];
 
     private static byte[] Chunk(byte[] body)
     {

@@ -197,9 +197,10 @@ public abstract partial class SnapCarousel : IPressHandler, IDragHandler
         }
     }
 
-    private Vector2 CalculateTouchMoveVelocity() => _touchMoveTimeDeltas.Sum() is > 0 and < _touchTotalTimeThreshold and var seconds
-        ? _touchMoveDisplacements.Aggregate(Vector2.Add) / seconds
-        : Vector2.Zero;
+    private Vector2 CalculateTouchMoveVelocity() =>
+        _touchMoveTimeDeltas.Sum() is > 0 and < _touchTotalTimeThreshold and var seconds
+            ? _touchMoveDisplacements.Aggregate(Vector2.Add) / seconds
+            : Vector2.Zero;
 
     private Ease GetEase() => scrollEase == ScrollEase.SineOut ? Ease.OutSine : Ease.OutBack;
 

@@ -50,8 +50,9 @@ public abstract partial class SnapCarousel : Component
     public virtual void CreateScrollView(List<Node> listOfMenuItems, float spaceBtwObjects)
     {
         this.spaceBtwObjects = spaceBtwObjects;
-        Node.Layered(FrameOrder).Holding(
-            new Node("ScrollView_main", new Node("ScrollView_rect").As(out scrollRect)).Filling().TakingHits().As(out scrollRectParent));
+        scrollRect = new Node("ScrollView_rect");
+        scrollRectParent = new Node("ScrollView_main", scrollRect).Filling().TakingHits();
+        Node.Layered(FrameOrder).Holding(scrollRectParent);
 
         // A carousel that lies within another canvas keeps that one's units.
         if (Node.TryGet<Canvas>() is { } canvas)

@@ -1,6 +1,6 @@
 namespace RoraVerorid;
 
-/// <summary>One category's pictures, with the carousel on a shelf: under the top bar when upright, else down the right edge.</summary>
+/// <summary>One category's pictures, with the carousel on a shelf: above them when upright, else down the right edge.</summary>
 public static class CategoriesScreen
 {
     private const float SeatSize = 300;
@@ -63,13 +63,16 @@ public static class CategoriesScreen
     {
         float edge = ShelfDrop + (Device.Class == LongPhone ? 200 : 100);
         float rowHeight = SeatHeight - ScaleIconsCategories.ForThisDevice.AtCentre;
-        return Shape("shelf-icons", Color.White).Along(Anchor.Top, Shelf.Thickness).At(0, Shelf.Thickness - edge).Layered(1).Holding(
+        Node shelf = Shape("shelf-icons", Color.White).Along(Anchor.Top, Shelf.Thickness).At(0, Shelf.Thickness - edge);
+        return shelf.Layered(1).TakingHits().Holding(
             Shape("back", ColorChangeController.CurrentPalette["header"])
                 .Along(Anchor.Top, ShelfDrop - Shelf.Thickness + 2).PivotedAt(Anchor.Bottom).At(0, -1).TakingHits(),
             Shape("shadow", Paints.Shade).Along(Anchor.Bottom, 20).At(0, -20),
             line.Along(Anchor.Bottom, 11).At(0, -10),
-            new Node("seat", seat.Docked(Anchor.Bottom, 0, Shelf.SeatOffset), inside.Docked(Anchor.Bottom, 0, Shelf.SeatOffset + SeatRim))
+            new Node("seat",
+                    seat.Docked(Anchor.Bottom, 0, Shelf.SeatOffset),
+                    inside.Docked(Anchor.Bottom, 0, Shelf.SeatOffset + SeatRim))
                 .At(Anchor.Bottom, 0, SeatHeight - SeatSize / 2 - Shelf.SeatOffset),
-            carousel.Along(Anchor.Bottom, 2 * rowHeight)).TakingHits();
+            carousel.Along(Anchor.Bottom, 2 * rowHeight));
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>The grid of one category's pictures. Its rows come in one after another, and again at each change of category.</summary>
+/// <summary>The grid of one category's pictures. At each change of category its rows come in one after another.</summary>
 public sealed class CreateContentCategories : RecyclingGrid
 {
     private const float SecondsPerRow = 0.1f;

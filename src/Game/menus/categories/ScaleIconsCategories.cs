@@ -13,7 +13,7 @@ public sealed class ScaleIconsCategories : Component
     private float maxY;
     private ScrollIconsCategory scroll = null!;
 
-    /// <summary>Over how many world units an icon shrinks, and how far across the row it stands at the centre and away from it.</summary>
+    /// <summary>Over how many world units an icon shrinks, and how far out of line it stands at either end of that.</summary>
     public static (float Reach, float AtCentre, float Away) ForThisDevice => (Device.Class, Device.IsLandscape) switch
     {
         (Tablet, true) => (1, -20, 0),

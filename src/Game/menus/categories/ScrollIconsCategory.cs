@@ -1,4 +1,4 @@
-/// <summary>The carousel of categories. It only moves the icons: each one changes the category as it reaches the centre.</summary>
+/// <summary>The carousel of categories. It only moves the icons: each changes the category on reaching the centre.</summary>
 public sealed class ScrollIconsCategory : ScrollCategiry
 {
     private const float Overlap = 60;

@@ -72,7 +72,8 @@ public sealed class AddPersonalPhoto : Component
 
         string id = PersonalPhotos.TakeId();
         createContentPersonalItems.personalImages.Add(id);
-        using Texture icon = await Stage.Tasks.InBackground(() => Resize(cropped, PersonalPhotos.IconSide, PersonalPhotos.IconSide));
+        using Texture icon =
+            await Stage.Tasks.InBackground(() => Resize(cropped, PersonalPhotos.IconSide, PersonalPhotos.IconSide));
         bool[] written = await Task.WhenAll(Write(cropped, PersonalPhotos.FileOf(id)), Write(icon, IconFiles.OfPicture(id)));
         if (written is [true, true])
         {
@@ -118,7 +119,8 @@ public sealed class AddPersonalPhoto : Component
         Clicks.Play();
         currentNumberOfPersonalPictures = createContentPersonalItems.personalImages.Count;
         await Stage.Tasks.Delay(0.03f);
-        _analyticService.Report(EventType.button, EventContext.photo_gallery, EventObjectType.click, EventObjectID.clicked_add_photo,
+        _analyticService.Report(
+            EventType.button, EventContext.photo_gallery, EventObjectType.click, EventObjectID.clicked_add_photo,
             ("photos_count", $"{currentNumberOfPersonalPictures}"), ("can_add", "True"));
         Stage.Tasks.Forget(ActionAddingPicture());
         Clicks.Play(clickSound);

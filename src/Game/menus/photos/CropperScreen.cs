@@ -37,7 +37,13 @@ public static class CropperScreen
                             RoundButton("crop", "tick", Paints.Leaf, cropper.Crop, ButtonSize).As(out Node crop))
                         .Filling().As(out Node buttons)))
             .Layered(5000)
-            .With(new CanvasCropperInit { _buttonsPanel = panel, _parentsButton = buttons, _cropButton = crop, _cancelButton = cancel });
+            .With(new CanvasCropperInit
+            {
+                _buttonsPanel = panel,
+                _parentsButton = buttons,
+                _cropButton = crop,
+                _cancelButton = cancel,
+            });
     }
 
     /// <summary>Dims all that lies beyond one side of the square; the upper and the lower one take the corners.</summary>

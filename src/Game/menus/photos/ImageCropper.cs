@@ -36,7 +36,10 @@ public sealed class ImageCropper : Component, IDragHandler
     {
         this.KillTweens();
         _squareWhenGrabbed = _square;
-        _grabbedCorner = Stage.Input.HitTest(eventData.PressPosition) is { } held && held.Parent == selection ? held.AnchorMin : null;
+
+        // A handle is anchored at the corner that it pulls.
+        Node? held = Stage.Input.HitTest(eventData.PressPosition);
+        _grabbedCorner = held?.Parent == selection ? held.AnchorMin : null;
     }
 
     public void OnDrag(PointerEvent eventData)
@@ -50,7 +53,7 @@ public sealed class ImageCropper : Component, IDragHandler
     {
         (float fromZoom, Vector2 fromFocus) = (_zoom, _focus);
         (float zoom, Vector2 focus) = _square.SeenIn(Node.Rect.Size);
-        this.Animate(0.35f, () => progress => Look(float.Lerp(fromZoom, zoom, progress), Vector2.Lerp(fromFocus, focus, progress)));
+        this.Animate(0.35f, () => t => Look(float.Lerp(fromZoom, zoom, t), Vector2.Lerp(fromFocus, focus, t)));
     }
 
     protected override void Start()

@@ -93,7 +93,8 @@ public static class PhotoDecoder
         {
             var rows = new SKRectI(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands);
             using var bitmap = new SKBitmap(Format(rows.Size));
-            SKCodecResult start = codec.StartIncrementalDecode(info, bitmap.GetPixels(), bitmap.RowBytes, new SKCodecOptions(rows));
+            SKCodecResult start =
+                codec.StartIncrementalDecode(info, bitmap.GetPixels(), bitmap.RowBytes, new SKCodecOptions(rows));
             if (start != SKCodecResult.Success || codec.IncrementalDecode() != SKCodecResult.Success)
             {
                 return false;
