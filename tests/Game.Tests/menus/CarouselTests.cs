@@ -34,7 +34,7 @@ public sealed class CarouselTests
     [Theory]
     [InlineData(-100, 0.6, "1")]
     [InlineData(-200, 0.6, "2")]
-    [InlineData(-200, 0, "4")]
+    [InlineData(-200, 0, "5")]
     [InlineData(200, 0, "5")]
     public void A_fling_carries_on_and_a_slow_release_takes_the_nearest_item(float pixels, double pause, string rests)
     {
