@@ -33,6 +33,11 @@ public sealed partial class GameJigsaw
         float scrolled = Math.Abs(Lengthwise(contentParent.AnchoredPosition));
         List<Node> filled = [.. contentParent.Children.Where(slot => slot.Children.Count > 0)];
         Node? chosen = filled.Where(slot => Lengthwise(slot.LocalPosition) > scrolled).MinBy(slot => Lengthwise(slot.LocalPosition));
+        if (chosen is not null && !Device.IsLandscape)
+        {
+            App.Log(chosen.Children[0].Name);
+        }
+
         return (chosen ?? filled.FirstOrDefault())?.Children[0];
     }
 

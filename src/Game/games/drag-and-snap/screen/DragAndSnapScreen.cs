@@ -49,8 +49,11 @@ public static class DragAndSnapScreen
         size = Vector2.Max(size, Device.IsLandscape ? size.WithX(size.Y) : size.WithY(size.X));
         var frame = new Rect(outline.Bounds.Centre - size / 2, size);
         SKPath edge = outline.ToPath(frame.Min);
+
+        // The landscape tray nudges shadows up and to the left; the pivot brings them back under the bevel's light.
+        Vector2 shadowPivot = Device.IsLandscape ? new(0.465f, 0.545f) : Anchor.Centre;
         return new Node(outline.Name,
-                Layer("shadow", PieceArt.Shadow(outline)).PivotedAt(new Vector2(0.465f, 0.55f)),
+                Layer("shadow", PieceArt.Shadow(outline)).PivotedAt(shadowPivot),
                 new Node("part",
                         new Node("overlay").Filling().With(new Image { Outline = edge, StrokeWidth = 4, Color = Color.White.WithAlpha(0) }),
                         Cutting(outline, frame))

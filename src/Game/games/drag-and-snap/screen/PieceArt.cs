@@ -19,17 +19,17 @@ internal static class PieceArt
         Rim(canvas, edge, BevelWidth, Color.White.WithAlpha(0.62f));
         Rim(canvas, edge, -BevelWidth, Groove.WithAlpha(0.36f));
         canvas.Restore();
-        Draw(canvas, edge, Groove.WithAlpha(0.6f), stroke: 2.5f);
+        Draw(canvas, edge, Groove.WithAlpha(0.7f), stroke: 3);
     });
 
     public static Sprite Shadow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.25f, (canvas, edge) =>
         Draw(canvas, edge, Color.White, blur: 4));
 
-    /// <summary>A golden ring just inside a target's edge.</summary>
-    public static Sprite Glow(PieceOutline outline) => Paint(outline, margin: 12, density: 0.75f, (canvas, edge) =>
+    /// <summary>A golden line around a target.</summary>
+    public static Sprite Glow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.75f, (canvas, edge) =>
     {
-        Draw(canvas, edge, Paints.Ink, stroke: 22);
-        Draw(canvas, edge, Paints.Sun, stroke: 13);
+        Draw(canvas, edge, Paints.Ink, stroke: 28);
+        Draw(canvas, edge, Paints.Sun, stroke: 17);
     });
 
     /// <summary>All the outlines, scored into the desk.</summary>
@@ -68,11 +68,10 @@ internal static class PieceArt
     /// <summary>Colours the strip that the shape uncovers when it is pushed down and to the right.</summary>
     private static void Rim(SKCanvas canvas, SKPath edge, float push, Color color)
     {
-        canvas.Save();
-        canvas.Translate(0.75f * push, push);
-        using var outside = new SKPath(edge) { FillType = SKPathFillType.InverseWinding };
-        Draw(canvas, outside, color, blur: 2);
-        canvas.Restore();
+        using var pushed = new SKPath();
+        edge.Transform(SKMatrix.CreateTranslation(0.75f * push, push), pushed);
+        using SKPath strip = edge.Op(pushed, SKPathOp.Difference);
+        Draw(canvas, strip, color, blur: 1.6f);
     }
 
     private static void Draw(SKCanvas canvas, SKPath path, Color color, float stroke = 0, float blur = 0)
