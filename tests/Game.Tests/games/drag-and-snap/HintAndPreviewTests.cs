@@ -58,14 +58,14 @@ public class HintAndPreviewTests
         using HeadlessGame game = Launch().Play("tetris").UntilPlayable();
         Assert.Equal(0.3f, game["main-image"].Image.Alpha, 3);
 
-        Assert.Equal(0, game.Tap(game.BarButton("eyeButton")).Wait(0.6)["main-image"].Image.Alpha);
+        Assert.Equal(0, game.Tap("eye").Wait(0.6)["main-image"].Image.Alpha);
         Assert.Equal(0, game.Play("cut").UntilPlayable()["main-image"].Image.Alpha);
-        Assert.Equal(0.3f, game.Tap(game.BarButton("eyeButton")).Wait(0.6)["main-image"].Image.Alpha, 3);
+        Assert.Equal(0.3f, game.Tap("eye").Wait(0.6)["main-image"].Image.Alpha, 3);
     }
 
     private static Node Hinted(HeadlessGame game, Node[] pieces)
     {
-        game.Tap(game.BarButton("hintButton")).Wait(0.45);
+        game.Tap("hint").Wait(0.45);
         return Assert.Single(pieces, piece => piece.Alpha > 0);
     }
 }

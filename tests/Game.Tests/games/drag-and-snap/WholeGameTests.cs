@@ -122,7 +122,7 @@ public class WholeGameTests
             Vector2 from = (piece is null ? null : game.GripOf(piece)) ?? game.CentreOf(game["Board"]);
             _ = random.Next(40) switch
             {
-                0 => game.Tap(game.BarButton("hintButton")),
+                0 => game.Tap("hint"),
                 < 4 => game.Move(from).Wheel(random.Next(-4, 5)),
                 < 8 => game.Tap(from),
                 < 10 when piece is not null => game.Drag(from, game.CentreOf(game.TargetOf(piece)), steps: 2),
@@ -152,7 +152,7 @@ public class WholeGameTests
             {
                 "drag" => game.PickUp(piece),
                 "snap" => game.PickUp(piece).Carry(piece, game.CentreOf(game.TargetOf(piece))),
-                "hint" => game.Tap(game.BarButton("hintButton")),
+                "hint" => game.Tap("hint"),
                 _ => game.TrayPieces().Aggregate(game, Playing.Place),
             };
         }
