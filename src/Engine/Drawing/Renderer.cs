@@ -6,6 +6,7 @@ internal sealed class Renderer(Stage stage)
 {
     private readonly DisplayList _list = new(stage);
     private readonly Brush _brush = new();
+    private readonly StillLayer _still = new();
 
     public void Draw(SKCanvas canvas)
     {
@@ -23,10 +24,17 @@ internal sealed class Renderer(Stage stage)
 
         int outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
-        canvas.Clear(sheet < 0 ? Color.Black : items[sheet].Graphic.Color);
-        _brush.Canvas = canvas;
-        for (int i = sheet + 1; i < items.Count; i++)
+        int next = _still.Begin(canvas, items, firstSeen: sheet + 1, stage.Languages.Current);
+        if (next == 0)
         {
+            canvas.Clear(sheet < 0 ? Color.Black : items[sheet].Graphic.Color);
+            next = sheet + 1;
+        }
+
+        _brush.Canvas = canvas;
+        for (int i = next; i < items.Count; i++)
+        {
+            _still.BeforeDrawing(canvas, i);
             (Graphic graphic, Matrix3x2 toScreen, Rect rect, float alpha, Rect clip, _) = items[i];
             int before = canvas.Save();
             if (clip != screen)

@@ -82,6 +82,9 @@ public sealed partial class Node
     /// <summary>How far a pressed button is squashed; seen, but never measured or hit.</summary>
     internal float Squash { get; set => Change(ref field, value); }
 
+    /// <summary>Moves on whenever the node or one of its components asks to be drawn again.</summary>
+    internal int Revision { get; private set; }
+
     private Rect ParentRect => Parent?.Rect ?? default;
 
     private Matrix3x2 ParentToWorld => Parent?.ToWorld ?? Matrix3x2.Identity;
@@ -137,6 +140,7 @@ public sealed partial class Node
 
     internal void Redraw()
     {
+        Revision++;
         if (IsLive)
         {
             Stage.NeedsDrawing = true;
