@@ -3,7 +3,8 @@ namespace RoraVerorid.Tests;
 // The player of jigsaw, tetris and cut. It scrolls until it sees a piece, and carries it to its place in the picture.
 public static partial class Playing
 {
-    public static Node[] TrayPieces(this HeadlessGame game) => [.. game["Tray"]["Viewport/Content"].Children.SelectMany(slot => slot.Children)];
+    public static Node[] TrayPieces(this HeadlessGame game) =>
+        [.. game["Tray"]["Viewport/Content"].Children.SelectMany(slot => slot.Children)];
 
     public static Node[] LoosePieces(this HeadlessGame game) => [.. game["TempContent"].Children];
 
@@ -12,20 +13,25 @@ public static partial class Playing
     /// <summary>The way from the tray to the board.</summary>
     public static Vector2 Pull(this HeadlessGame game) => game.Stage.Screen.IsWide ? -Vector2.UnitX : -Vector2.UnitY;
 
-    /// <summary>A point at which a press would land on the piece, as near its middle as can be; null when none is on the screen.</summary>
+    /// <summary>
+    /// A point at which a press would land on the piece, as near its middle as can be; null when none is on the screen.
+    /// </summary>
     public static Vector2? GripOf(this HeadlessGame game, Node piece)
     {
         Rect seen = piece.ScreenBounds.Intersect(new Rect(Vector2.Zero, game.Stage.Screen).Grown(-20));
         float[] across = Math.Min(seen.Width, seen.Height) < 30 ? [] : [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
         return across.SelectMany(x => across.Select(y => Vector2.Round(seen.Min + seen.Size * new Vector2(x, y))))
-            .Where(point => game.Stage.Input.HitTest(point) == piece).Select(point => (Vector2?)game.Flip(point)).FirstOrDefault();
+            .Where(point => game.Stage.Input.HitTest(point) == piece)
+                .Select(point => (Vector2?)game.Flip(point)).FirstOrDefault();
     }
 
     /// <summary>The top loose piece, or else the one nearest the middle of the tray.</summary>
     public static Node NextPiece(this HeadlessGame game) => game.LoosePieces().LastOrDefault()
         ?? game.TrayPieces().MinBy(piece => Vector2.Distance(game.CentreOf(piece), game.CentreOf(game["Tray"])))!;
 
-    /// <summary>Presses a piece, turning the wheel until it is in view, pulls it clear of the tray, and keeps hold of it.</summary>
+    /// <summary>
+    /// Presses a piece, turning the wheel until it is in view, pulls it clear of the tray, and keeps hold of it.
+    /// </summary>
     public static HeadlessGame PickUp(this HeadlessGame game, Node piece)
     {
         for (int turns = 0; game.GripOf(piece) is null; turns++)

@@ -93,7 +93,7 @@ public class DraggingTests
     [InlineData("tetris", 1920, 1080, -7.9f, 4, false)]
     [InlineData("cut", 1080, 1920, 2.5f, 3.9f, false)]
     [InlineData("cut", 1080, 1920, 2.5f, 4.1f, true)]
-    [InlineData("tetris", 1080, 1920, 2.9f, 3, true)]
+    [InlineData("jigsaw", 1080, 1920, 2.9f, 3, true)]
     [InlineData("jigsaw", 2048, 1536, -6.8f, 4, true)]
     public void A_piece_dropped_out_of_bounds_or_off_the_screen_glides_to_the_middle(
         string kind, int width, int height, float x, float y, bool glides)
@@ -102,7 +102,8 @@ public class DraggingTests
         Node piece = game.NextPiece();
         Vector2 grip = game.CentreOf(piece) - new Vector2(Math.Sign(x) * 25, 0);
 
-        game.Down(grip).Move(grip + game.Pull() * 400).Carry(piece, game.Flip(game.Stage.Camera.WorldToScreen(new(x, y)))).Up().Wait(0.5);
+        game.Down(grip).Move(grip + game.Pull() * 400)
+            .Carry(piece, game.Flip(game.Stage.Camera.WorldToScreen(new(x, y)))).Up().Wait(0.5);
 
         Assert.Equal([piece], game.LoosePieces());
         Assert.InRange(Vector2.Distance(glides ? Vector2.Zero : new(x, y), piece.WorldPosition), 0, 0.01f);
@@ -113,7 +114,7 @@ public class DraggingTests
     {
         using HeadlessGame game = Start();
         Node piece = game.NextPiece();
-        game.PickUp(piece).Carry(piece, new Vector2(60, 60)).Up();
+        game.PickUp(piece).Carry(piece, new Vector2(60, 540)).Up().Wait(0.05);
         Vector2 grip = game.CentreOf(piece);
 
         game.Down(grip).Move(grip + new Vector2(0, 20)).Up().Wait(0.5);

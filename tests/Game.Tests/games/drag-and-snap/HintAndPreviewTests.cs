@@ -46,7 +46,7 @@ public class HintAndPreviewTests
         Node[] pieces = game.TrayPieces();
         foreach (Node piece in pieces)
         {
-            game.PickUp(piece).Up().Wait(0.5);
+            game.PickUp(piece).Carry(piece, new Vector2(1300, 700)).Up().Wait(0.5);
         }
 
         Assert.Same(pieces[^1], Hinted(game, pieces));

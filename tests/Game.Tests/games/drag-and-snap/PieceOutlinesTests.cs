@@ -23,7 +23,8 @@ public class PieceOutlinesTests
                 for (float y = -5.291f; y < 910; y += 6.871f)
                 {
                     int owners = pieces.Count(piece => piece.Contains(x, y));
-                    Assert.True(owners == (x is > 0 and < 900 && y is > 0 and < 900 ? 1 : 0), $"{level}: {owners} pieces at {x}, {y}");
+                    Assert.True(owners == (x is > 0 and < 900 && y is > 0 and < 900 ? 1 : 0),
+                        $"{level}: {owners} pieces at {x}, {y}");
                 }
             }
         }

@@ -10,7 +10,8 @@ public class WholeGameTests
     };
 
     public static IEnumerable<object[]> Games =>
-        from kind in PieceCounts.Keys from level in Playing.Levels from wide in new[] { true, false } select new object[] { kind, level, wide };
+        from kind in PieceCounts.Keys from level in Playing.Levels
+        from wide in new[] { true, false } select new object[] { kind, level, wide };
 
     public static TheoryData<int> Screens => [.. Enumerable.Range(0, SixScreens.Length)];
 
@@ -21,7 +22,8 @@ public class WholeGameTests
         using HeadlessGame game = Launch(wide ? Wide : Upright).Play(kind, level).UntilPlayable();
         Node[] pieces = game.TrayPieces();
         Assert.Equal(PieceCounts[kind][Playing.Levels.IndexOf(level)], pieces.Length);
-        Assert.All(pieces, piece => Assert.Same(game["main-image"].Image.Sprite!.Texture, piece["part/picture"].Image.Sprite!.Texture));
+        Assert.All(pieces,
+            piece => Assert.Same(game["main-image"].Image.Sprite!.Texture, piece["part/picture"].Image.Sprite!.Texture));
         Assert.False(game.Settings.Has("key-completed-images"));
 
         game.Solve();
@@ -30,7 +32,8 @@ public class WholeGameTests
         Assert.Equal("pets-1", game.Settings.GetString("key-completed-images"));
         Assert.Equal("pets-1", game.Settings.GetString(kind));
         Assert.Equal(
-            $"scene scene_game finish game mechanic={kind}", $"{Assert.Single(game.Events(), sent => sent.ObjectType == "finish")}");
+            $"scene scene_game finish game mechanic={kind}",
+                $"{Assert.Single(game.Events(), sent => sent.ObjectType == "finish")}");
         Assert.False(game["Tray"].ScreenBounds.Grown(-1).Overlaps(new Rect(Vector2.Zero, game.Stage.Screen)));
         Assert.DoesNotContain(game.MissingResources, path => path.Contains("games/"));
     }
@@ -41,21 +44,24 @@ public class WholeGameTests
     {
         using HeadlessGame game = Launch(SixScreens[screen]);
         Vector2 across = Vector2.Abs(game.Pull());
-        foreach ((string kind, string level) in PieceCounts.Keys.SelectMany(kind => Playing.Levels.Select(level => (kind, level))))
+        foreach ((string kind, string level) in PieceCounts.Keys.SelectMany(
+            kind => Playing.Levels.Select(level => (kind, level))))
         {
             game.Play(kind, level).UntilPlayable();
-            Rect tray = game["Tray"].ScreenBounds, board = game["Board"].ScreenBounds, desk = game["desk"].ScreenBounds;
+            Rect tray = game["Tray"].ScreenBounds, desk = game["desk"].ScreenBounds;
 
             foreach (Node piece in game.TrayPieces())
             {
-                Rect inTray = piece.ScreenBounds with { Min = piece.ScreenBounds.Min * across + tray.Min * (Vector2.One - across) };
-                Assert.True(tray.Contains(inTray.Min + Vector2.One) && tray.Contains(inTray.Max), $"{kind} {level}: {piece.Name}");
+                Rect inTray =
+                    piece.ScreenBounds with { Min = piece.ScreenBounds.Min * across + tray.Min * (Vector2.One - across) };
+                Assert.True(tray.Contains(inTray.Min + Vector2.One) && tray.Contains(inTray.Max),
+                    $"{kind} {level}: {piece.Name}");
             }
 
-            Assert.True(new Rect(Vector2.Zero, game.Stage.Screen) is var whole && whole.Contains(desk.Min) && whole.Contains(desk.Max));
+            Assert.True(new Rect(Vector2.Zero, game.Stage.Screen) is var whole
+                && whole.Contains(desk.Min) && whole.Contains(desk.Max));
             Assert.False(desk.Overlaps(tray));
-            Assert.DoesNotContain(
-                game["Game-UI-component"].Subtree(), node => node.TryGet<Button>() is { IsLive: true } && node.ScreenBounds.Overlaps(board));
+            Assert.True(desk.Max.Y < game["hint"].ScreenBounds.Y);
         }
     }
 
@@ -91,8 +97,7 @@ public class WholeGameTests
         Assert.NotEqual(pieces, game.TrayPieces());
         Assert.NotEqual(pieces.Reverse(), game.TrayPieces());
         Assert.Equal(
-            ["into-parts", "falling-pieces", "shelf-appear"],
-            game.Host.Calls.Where(call => call.Text.StartsWith("games/")).Select(call => Path.GetFileName(call.Text)));
+            ["into-parts", "falling-pieces", "shelf-appear"], game.Host.Calls.Select(call => call.Text).TakeLast(3));
     }
 
     [Theory]

@@ -32,11 +32,14 @@ internal static class JigsawCut
         return isRim ? [from] : Edge.Select(point => from + along * point.X + knob * point.Y);
     }
 
-    /// <summary>Symmetrical, so that the two pieces that walk it in opposite directions meet exactly. It lacks its last point.</summary>
+    /// <summary>
+    /// Symmetrical, so that the two pieces that walk it in opposite directions meet exactly. It lacks its last point.
+    /// </summary>
     private static Vector2[] WholeEdge()
     {
         Vector2[] half = [.. Enumerable.Range(0, HalfEdge.Length / 3 * StepsPerCurve)
-            .Select(step => OnCurve(HalfEdge.AsSpan(step / StepsPerCurve * 3, 4), (float)(step % StepsPerCurve) / StepsPerCurve))];
+            .Select(step => OnCurve(HalfEdge.AsSpan(step / StepsPerCurve * 3, 4),
+                (float)(step % StepsPerCurve) / StepsPerCurve))];
         return [.. half, HalfEdge[^1], .. half.Skip(1).Reverse().Select(point => point.WithX(1 - point.X))];
     }
 

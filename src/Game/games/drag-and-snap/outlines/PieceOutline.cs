@@ -12,7 +12,8 @@ public sealed record PieceOutline(string Name, IReadOnlyList<Vector2> Points)
     public SKPath ToPath(Vector2 origin = default, float scale = 1)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Points.Select(point => (point - origin) * scale).Select(point => new SKPoint(point.X, point.Y))], close: true);
+        IEnumerable<Vector2> placed = Points.Select(point => (point - origin) * scale);
+        builder.AddPoly([.. placed.Select(point => new SKPoint(point.X, point.Y))], close: true);
         return builder.Detach();
     }
 }

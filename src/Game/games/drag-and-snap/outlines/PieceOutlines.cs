@@ -1,6 +1,8 @@
 namespace RoraVerorid;
 
-/// <summary>How each kind of puzzle divides the picture: pieces named "1" upwards, which cover it without gap or overlap.</summary>
+/// <summary>
+/// How each kind of puzzle divides the picture: pieces named "1" upwards, which cover it without gap or overlap.
+/// </summary>
 public static class PieceOutlines
 {
     public const float PictureSide = 900;
@@ -29,7 +31,8 @@ public static class PieceOutlines
         {
             for (int x = 0; x < columns; x++)
             {
-                yield return [cell * new Vector2(x, y), cell * new Vector2(x + 1, y), cell * new Vector2(x + 1, y + 1), cell * new Vector2(x, y + 1)];
+                yield return [cell * new Vector2(x, y), cell * new Vector2(x + 1, y),
+                    cell * new Vector2(x + 1, y + 1), cell * new Vector2(x, y + 1)];
             }
         }
     }

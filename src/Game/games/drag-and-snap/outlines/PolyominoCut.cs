@@ -40,7 +40,8 @@ internal static class PolyominoCut
     private static Vector2[] Around(IEnumerable<Vector2[]> cells)
     {
         // An edge between two cells of the piece is walked once each way; the others join up into the outline.
-        HashSet<(Vector2 From, Vector2 To)> edges = [.. cells.SelectMany(corners => corners.Select((from, i) => (from, corners[(i + 1) % 4])))];
+        HashSet<(Vector2 From, Vector2 To)> edges =
+            [.. cells.SelectMany(corners => corners.Select((from, i) => (from, corners[(i + 1) % 4])))];
         Dictionary<Vector2, Vector2> next = edges.Where(edge => !edges.Contains((edge.To, edge.From))).ToDictionary();
         List<Vector2> outline = [next.Keys.First()];
         while (outline.Count < next.Count)

@@ -36,7 +36,8 @@ public sealed class CustomScrollVIew : ScrollView, IPressHandler
         if (mouseDown)
         {
             Vector2 moved = eventData.Position - startMousePos;
-            bool pulls = parentsName == "TempContent" || (Device.IsLandscape ? -moved.X >= LandscapePull : moved.Y >= PortraitPull);
+            bool pulls = parentsName == "TempContent"
+                || (Device.IsLandscape ? -moved.X >= LandscapePull : moved.Y >= PortraitPull);
             (touchAction, mouseDown) = pulls ? (TouchAction.Moving, false) : (TouchAction.Scrolling, true);
         }
 

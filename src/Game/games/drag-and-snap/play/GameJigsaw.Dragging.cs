@@ -100,7 +100,8 @@ public sealed partial class GameJigsaw
     }
 
     /// <summary>The offset grows and shrinks with the piece, so that the spot that was pressed stays under the pointer.</summary>
-    private void Follow(Node piece, Vector2 pointer) => piece.WorldPosition = pointer + deltaPoint * piece.Scale / _scaleWhenGrabbed;
+    private void Follow(Node piece, Vector2 pointer) =>
+        piece.WorldPosition = pointer + deltaPoint * piece.Scale / _scaleWhenGrabbed;
 
     private bool MayLieAt(Vector2 position)
     {
@@ -125,7 +126,9 @@ public sealed partial class GameJigsaw
         }
     }
 
-    /// <summary>A piece let go of with the pointer in this rectangle, a little larger than the tray, goes back into the tray.</summary>
+    /// <summary>
+    /// A piece let go of with the pointer in this rectangle, a little larger than the tray, goes back into the tray.
+    /// </summary>
     private void CreateReturnArea()
     {
         returnArea = Stage.Screens.Instantiate(ReturnAreaPath)!;

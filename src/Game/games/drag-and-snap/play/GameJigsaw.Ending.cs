@@ -43,6 +43,7 @@ public sealed partial class GameJigsaw
         }
 
         float barUnit = Node.Canvas!.Node.Rect.Height / uiComponents.Rect.Height;
-        return gameBoard.LocalPosition.WithY(barUnit * (EndLayer.shelfRectTransform.Rect.Height - Bar.bgRectTransform.Rect.Height) / 2);
+        return gameBoard.LocalPosition.WithY(
+            barUnit * (EndLayer.shelfRectTransform.Rect.Height - Bar.bgRectTransform.Rect.Height) / 2);
     }
 }

@@ -21,7 +21,9 @@ public sealed partial class GameJigsaw
         SetLocked(false);
     }
 
-    /// <summary>The piece nearest the tray's start that is not scrolled past it; the top loose one if that was just pulled out.</summary>
+    /// <summary>
+    /// The piece nearest the tray's start that is not scrolled past it; the top loose one if that was just pulled out.
+    /// </summary>
     private Node? PieceToHint()
     {
         Node? loose = tempContentParent.Children is [.., var top] ? top : null;
@@ -32,7 +34,8 @@ public sealed partial class GameJigsaw
 
         float scrolled = Math.Abs(Lengthwise(contentParent.AnchoredPosition));
         List<Node> filled = [.. contentParent.Children.Where(slot => slot.Children.Count > 0)];
-        Node? chosen = filled.Where(slot => Lengthwise(slot.LocalPosition) > scrolled).MinBy(slot => Lengthwise(slot.LocalPosition));
+        Node? chosen = filled.Where(slot => Lengthwise(slot.LocalPosition) > scrolled)
+            .MinBy(slot => Lengthwise(slot.LocalPosition));
         if (chosen is not null && !Device.IsLandscape)
         {
             App.Log(chosen.Children[0].Name);

@@ -65,7 +65,8 @@ public sealed partial class GameJigsaw
     {
         foreach (Node piece in contentPieces)
         {
-            float scale = FixedTrayScale(piece.Name) ?? Crosswise(contentParent.Size) / Crosswise(piece.Size) * (1 - percentOffset / 100);
+            float scale = FixedTrayScale(piece.Name)
+                ?? Crosswise(contentParent.Size) / Crosswise(piece.Size) * (1 - percentOffset / 100);
             piece.Scale = new Vector2(scale);
             listOfObjectsInfo.Add(new ObjectsInfo(piece));
             piece.Parent!.Size = new Vector2(scale * Lengthwise(piece.Size)) + spaceBtwPieces * Along;
@@ -83,10 +84,12 @@ public sealed partial class GameJigsaw
     private ObjectsInfo GetObjectInitialInfo(Node piece) => listOfObjectsInfo.Find(info => info.name == piece.Name) ?? new(piece);
 
     /// <summary>How a piece lies in the tray.</summary>
-    private sealed record ObjectsInfo(Vector2 position, float zRotation, Vector2 scale, string name, int siblingIndex, Vector2 initSize)
+    private sealed record ObjectsInfo(
+        Vector2 position, float zRotation, Vector2 scale, string name, int siblingIndex, Vector2 initSize)
     {
         public ObjectsInfo(Node piece)
-            : this(piece.LocalPosition, MathF.Sin(float.DegreesToRadians(piece.Angle) / 2), piece.Scale, piece.Name, piece.SiblingIndex, piece.Size)
+            : this(piece.LocalPosition, MathF.Sin(float.DegreesToRadians(piece.Angle) / 2),
+                piece.Scale, piece.Name, piece.SiblingIndex, piece.Size)
         {
         }
     }

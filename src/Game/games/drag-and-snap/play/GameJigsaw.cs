@@ -53,7 +53,9 @@ public sealed partial class GameJigsaw : CommonGameClass
         (layoutShelf, layoutTemp) = Device.IsLandscape ? (660, 661) : (1000, 1001);
     }
 
-    /// <summary>Empty, because the introduction must hide the pieces within <see cref="StartGame"/> and so starts there.</summary>
+    /// <summary>
+    /// Empty, because the introduction must hide the pieces within <see cref="StartGame"/> and so starts there.
+    /// </summary>
     public override IEnumerable<Wait> Introduction() => [Wait.Frame];
 
     public override void ShowTipButtonPreesed() => MainImage.TintTo(FaintPicture, 0.4f);

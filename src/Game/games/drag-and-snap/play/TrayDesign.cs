@@ -7,7 +7,8 @@ namespace RoraVerorid;
 /// <param name="PercentOffset">How much of the strip's breadth a piece leaves free.</param>
 /// <param name="BoardScale">Canvas units to a pixel of the picture.</param>
 /// <param name="BoardShift">Where the board would stand if there were no bar.</param>
-internal sealed record TrayDesign(float Breadth, float SlotsBreadth, Insets Padding, float PercentOffset, float BoardScale, Vector2 BoardShift)
+internal sealed record TrayDesign(
+    float Breadth, float SlotsBreadth, Insets Padding, float PercentOffset, float BoardScale, Vector2 BoardShift)
 {
     public static TrayDesign For(DeviceClass device, bool landscape) => (device, landscape) switch
     {
@@ -25,5 +26,6 @@ internal sealed record TrayDesign(float Breadth, float SlotsBreadth, Insets Padd
         new(width, width, padding with { Top = 40, Bottom = 40 }, percentOffset, BoardScale: 0.8f, new Vector2(boardX, 0));
 
     private static TrayDesign Bottom(float height, float slots, float paddingTop, float percentOffset, float boardScale) =>
-        new(height, slots, new Insets(Left: 40, Right: 40, Top: paddingTop), percentOffset, boardScale, new Vector2(0, (height - 90) / 2));
+        new(height, slots, new Insets(Left: 40, Right: 40, Top: paddingTop),
+            percentOffset, boardScale, new Vector2(0, (height - 90) / 2));
 }

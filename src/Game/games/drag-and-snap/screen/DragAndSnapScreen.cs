@@ -1,8 +1,8 @@
-using SkiaSharp;
-
 namespace RoraVerorid;
 
-/// <summary>The screen of the jigsaw, tetris and cut games: a board with a target for each outline, and a tray of their pieces.</summary>
+/// <summary>
+/// The screen of the jigsaw, tetris and cut games: a board with a target for each outline, and a tray of their pieces.
+/// </summary>
 public static class DragAndSnapScreen
 {
     public static Node[] Build(string kind) => GameScreen.Build(level =>
@@ -32,7 +32,10 @@ public static class DragAndSnapScreen
                 new Node("TempContent").As(out Node loose))
             .With(
                 new CustomScrollVIew { Content = slots, ScrollsVertically = landscape, ScrollsHorizontally = !landscape },
-                new GameJigsaw { contentParent = slots, tempContentParent = loose, _imageLine = line.Image, spaceBtwPieces = 44 });
+                new GameJigsaw
+                {
+                    contentParent = slots, tempContentParent = loose, _imageLine = line.Image, spaceBtwPieces = 44,
+                });
 
     private static Node Target(PieceOutline outline)
     {
@@ -48,25 +51,23 @@ public static class DragAndSnapScreen
         Vector2 size = outline.Bounds.Size;
         size = Vector2.Max(size, Device.IsLandscape ? size.WithX(size.Y) : size.WithY(size.X));
         var frame = new Rect(outline.Bounds.Centre - size / 2, size);
-        SKPath edge = outline.ToPath(frame.Min);
 
         // The landscape tray nudges shadows up and to the left; the pivot brings them back under the bevel's light.
         Vector2 shadowPivot = Device.IsLandscape ? new(0.465f, 0.545f) : Anchor.Centre;
         return new Node(outline.Name,
                 Layer("shadow", PieceArt.Shadow(outline)).PivotedAt(shadowPivot),
-                new Node("part",
-                        new Node("overlay").Filling().With(new Image { Outline = edge, StrokeWidth = 4, Color = Color.White.WithAlpha(0) }),
-                        Cutting(outline, frame))
+                new Node("part", Layer("overlay", PieceArt.Highlight(outline), alpha: 0), Cutting(outline, frame))
                     .Sized(size.X, size.Y),
                 Layer("volume", PieceArt.Bevel(outline)))
-            .With(new Image { Color = Color.Clear, Outline = PieceArt.Grip(edge), TakesHits = true });
+            .With(new Image { Color = Color.Clear, Outline = PieceArt.Grip(outline.ToPath(frame.Min)), TakesHits = true });
     }
 
     /// <summary>The picture inside an outline, for a parent that is as large as the frame.</summary>
     private static Node Cutting(PieceOutline outline, Rect frame) => new Node("picture").With(
         new Image { Outline = outline.ToPath(frame.Min) },
-        new CutTexture { startingPoint = new Vector2(frame.X, PieceOutlines.PictureSide - frame.Max.Y) }).Sized(frame.Width, frame.Height);
+        new CutTexture { startingPoint = new Vector2(frame.X, PieceOutlines.PictureSide - frame.Max.Y) })
+            .Sized(frame.Width, frame.Height);
 
-    private static Node Layer(string name, Sprite sprite) =>
-        new Node(name).With(new Image { Sprite = sprite }).Sized(sprite.NativeSize.X, sprite.NativeSize.Y);
+    private static Node Layer(string name, Sprite sprite, float alpha = 1) =>
+        new Node(name).With(new Image { Sprite = sprite, Alpha = alpha }).Sized(sprite.NativeSize.X, sprite.NativeSize.Y);
 }

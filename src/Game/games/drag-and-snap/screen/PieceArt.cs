@@ -25,6 +25,13 @@ internal static class PieceArt
     public static Sprite Shadow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.25f, (canvas, edge) =>
         Draw(canvas, edge, Color.White, blur: 4));
 
+    /// <summary>The gleam along the edge of a piece that has been placed.</summary>
+    public static Sprite Highlight(PieceOutline outline) => Paint(outline, margin: 2, density: 0.75f, (canvas, edge) =>
+    {
+        canvas.ClipPath(edge, antialias: true);
+        Draw(canvas, edge, Color.White.WithAlpha(0.4f), stroke: 7);
+    });
+
     /// <summary>A golden line around a target.</summary>
     public static Sprite Glow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.75f, (canvas, edge) =>
     {
@@ -77,8 +84,8 @@ internal static class PieceArt
     private static void Draw(SKCanvas canvas, SKPath path, Color color, float stroke = 0, float blur = 0)
     {
         using SKMaskFilter? softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = softness, StrokeJoin = SKStrokeJoin.Round };
-        (paint.IsStroke, paint.StrokeWidth) = (stroke > 0, stroke);
+        using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = softness };
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (stroke > 0, stroke, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
     }
 }
