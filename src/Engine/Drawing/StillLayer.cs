@@ -62,20 +62,24 @@ internal sealed class StillLayer
         int settled = 0;
         for (int i = 0; i < items.Count; i++)
         {
-            // Depth is left out: it shifts with every graphic that comes or goes, in front as well as behind.
-            (DisplayList.Item item, int revision) = (items[i] with { Depth = 0 }, items[i].Graphic.Node.Revision);
+            (DisplayList.Item item, int revision) = (items[i], items[i].Graphic.Node.Revision);
             if (i == _seen.Count)
             {
                 _seen.Add(default);
             }
 
-            _seen[i] = (item, revision, _seen[i].Item == item && _seen[i].Revision == revision ? _seen[i].FramesStill + 1 : 0);
+            _seen[i] = (item, revision, LookAlike(_seen[i].Item, item) && _seen[i].Revision == revision ? _seen[i].FramesStill + 1 : 0);
             settled += settled == i && _seen[i].FramesStill >= FramesToSettle ? 1 : 0;
         }
 
         _seen.RemoveRange(items.Count, _seen.Count - items.Count);
         return settled;
     }
+
+    // Depth is left out: it shifts with every graphic that comes or goes, in front as well as behind.
+    private static bool LookAlike(DisplayList.Item a, DisplayList.Item b) =>
+        (a.Graphic, a.ToScreen, a.Alpha, a.Rect.Min, a.Rect.Size, a.Clip.Min, a.Clip.Size)
+        == (b.Graphic, b.ToScreen, b.Alpha, b.Rect.Min, b.Rect.Size, b.Clip.Min, b.Clip.Size);
 
     private void Keep(SKImage? picture, int graphics)
     {
