@@ -51,6 +51,7 @@ internal sealed unsafe class GlSurface : ISurface
         }
 
         SDL_GL_SetSwapInterval(1);
+        WarmUp(skia);
         return new GlSurface(window, gl, skia);
     }
 
@@ -81,5 +82,15 @@ internal sealed unsafe class GlSurface : ISurface
         _surface?.Dispose();
         _skia.Dispose();
         SDL_GL_DestroyContext(_gl);
+    }
+
+    // A driver starts its shader compiler with the first thing it draws: better now, while the first screen is being built.
+    private static void WarmUp(GRContext skia)
+    {
+        var speck = new SKImageInfo(4, 4, SKColorType.Rgba8888);
+        using SKSurface? scratch = SKSurface.Create(skia, budgeted: false, speck);
+        using SKImage image = SKImage.FromPixelCopy(speck, new byte[speck.BytesSize]);
+        scratch?.Canvas.DrawImage(image, SKRect.Create(2, 2), Brush.Smooth);
+        skia.Flush(submit: true, synchronous: true);
     }
 }
