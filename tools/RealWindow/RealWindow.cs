@@ -150,7 +150,14 @@ public sealed class RealWindow
     /// <returns>The exit status.</returns>
     public int Close()
     {
-        _desktop.Xdo($"windowactivate --sync {_id} key alt+F4");
+        // The window manager grabs its keys anew when a keyboard first speaks, and may miss that press.
+        Poll.Until(
+            () =>
+            {
+                _desktop.Xdo($"windowactivate {_id} key alt+F4");
+                return _desktop.FindWindow(AppIdentity.Title) is null;
+            },
+            "the window to close");
         return Process.WaitForExit();
     }
 
