@@ -81,7 +81,8 @@ public sealed class GameFlip : TileGame, IPressHandler
         yield return Wait.Seconds(0.25f);
     }
 
-    private static void ScaleLayers(IEnumerable<Node> cards, string[] layers, float scale, float seconds, Ease ease = Ease.OutQuad)
+    private static void ScaleLayers(
+        IEnumerable<Node> cards, string[] layers, float scale, float seconds, Ease ease = Ease.OutQuad)
     {
         foreach (Node layer in cards.SelectMany(card => layers.Select(name => card[name])))
         {

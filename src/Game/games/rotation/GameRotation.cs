@@ -117,7 +117,8 @@ public sealed class GameRotation : TileGame, IClickHandler
     private IEnumerable<Wait> AnimationOnHint()
     {
         canHintPlay = false;
-        List<(Node Layer, float Angle)> askew = [.. Unsolved.SelectMany(tile => tile.Children).Select(layer => (layer, layer.Angle))];
+        List<(Node Layer, float Angle)> askew =
+            [.. Unsolved.SelectMany(tile => tile.Children).Select(layer => (layer, layer.Angle))];
 
         PlayFlip();
         askew.ForEach(each => each.Layer.TurnTo(0, 0.5f));

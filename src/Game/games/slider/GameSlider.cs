@@ -21,7 +21,9 @@ public sealed class GameSlider : TileGame, IDragHandler
 
     /// <summary>The stack that the present drag began on, while it may be slid.</summary>
     private SlidePart? Grasped =>
-        !hasGameEnded && !isHintPlaying && activePart is not null && IsMovable(activePart) ? activePart.TryGet<SlidePart>() : null;
+        !hasGameEnded && !isHintPlaying && activePart is not null && IsMovable(activePart)
+            ? activePart.TryGet<SlidePart>()
+            : null;
 
     public override void StartGame()
     {
@@ -29,7 +31,8 @@ public sealed class GameSlider : TileGame, IDragHandler
         sliderSound = LoadSound("slide");
         screenWorldSize = 2 * Stage.Camera.ScreenToWorld(Stage.Screen);
         string[] drawn = Decoys.Draw(buildInImagesNew, Choices.Picture, App.Random)[..(Tiles[0]["part"].Children.Count - 1)];
-        Decoys.Deal(Tiles.Select(strip => strip["part"]), [.. drawn.Select(id => CutTheSpriteForSlider(Tiles.Length, Decoys.Load(id)))]);
+        Decoys.Deal(Tiles.Select(strip => strip["part"]),
+            [.. drawn.Select(id => CutTheSpriteForSlider(Tiles.Length, Decoys.Load(id)))]);
         ChangeTheme(ColorChangeController.CurrentPalette);
     }
 
@@ -77,7 +80,8 @@ public sealed class GameSlider : TileGame, IDragHandler
         float pull = StripAxis.Along(eventData.WorldPosition - startPos);
         if (Grasped is { } stack && MathF.Abs(pull) > 0.05f * StripAxis.Across(screenWorldSize))
         {
-            Run(stack.OnSlide(stack.Node, pull < 0 ? SlideDirection.Down : SlideDirection.Up, _timeAnimation, canCheckForMatch: true));
+            SlideDirection direction = pull < 0 ? SlideDirection.Down : SlideDirection.Up;
+            Run(stack.OnSlide(stack.Node, direction, _timeAnimation, canCheckForMatch: true));
         }
     }
 

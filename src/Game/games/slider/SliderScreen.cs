@@ -20,7 +20,8 @@ public static class SliderScreen
         return new Node("strip-" + place,
                 StripShadow(),
                 Stack(place).Clipping().With(slide),
-                new Node("volume", Volume("volume-1", alpha: 1), Volume("volume-2", alpha: 1).At(size.X, size.Y)).Filling().Clipping(),
+                new Node("volume", Volume("volume-1", alpha: 1), Volume("volume-2", alpha: 1).At(size.X, size.Y))
+                    .Filling().Clipping(),
                 Overlay(),
                 Arrow("arrow-up", end, slide.OnButtonUpPressed),
                 Arrow("arrow-down", -end, slide.OnButtonDownPressed).Turned(Device.IsLandscape ? 0 : 180))

@@ -44,7 +44,8 @@ public sealed class Bevel : Graphic
             Vector2 across = Vector2.Normalize(new Vector2(box.Height, box.Width)) * Blend;
             across = Vector2.Transform(across, Matrix3x2.CreateRotation(-turn));
             SKPoint centre = new(box.MidX, box.MidY), step = new(across.X, across.Y);
-            _light = (SKShader.CreateLinearGradient(centre - step, centre + step, LightToDark, SKShaderTileMode.Clamp), turn, box);
+            var shader = SKShader.CreateLinearGradient(centre - step, centre + step, LightToDark, SKShaderTileMode.Clamp);
+            _light = (shader, turn, box);
         }
 
         return _light.Value.Shader;

@@ -10,7 +10,8 @@ public static class Decoys
         [.. builtIn.Where(id => id != inPlay).OrderBy(_ => random.Next())];
 
     public static Sprite Load(string id) =>
-        App.Resources.Sprite("games/built-in-images/" + id) ?? throw new FileNotFoundException($"The picture {id} is not shipped.");
+        App.Resources.Sprite("games/built-in-images/" + id)
+        ?? throw new FileNotFoundException($"The picture {id} is not shipped.");
 
     public static List<Sprite> Cut(Sprite picture, Func<PixelSize, IEnumerable<Rect>> cut) =>
         [.. cut(picture.Texture.Size).Select(area => new Sprite(picture.Texture, area))];

@@ -56,7 +56,8 @@ public abstract class TileGame : CommonGameClass
         SetUIButtonsEnabled(enabled);
     }
 
-    protected float ByTileCount(float few, float some, float many) => Tiles.Length switch { <= 5 => few, <= 9 => some, _ => many };
+    protected float ByTileCount(float few, float some, float many) =>
+        Tiles.Length switch { <= 5 => few, <= 9 => some, _ => many };
 
     /// <summary>Centres the picture in what the bar and the end shelf leave free, and frames it as it arrives.</summary>
     protected void MakeRoomForShelf()

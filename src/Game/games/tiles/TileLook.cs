@@ -8,7 +8,7 @@ public static class TileLook
 
     public static readonly Vector2 ShadowOffset = new(10, -10);
 
-    /// <summary>A shallow tray in the middle of what the bar leaves free, small enough to be framed beside the end shelf.</summary>
+    /// <summary>A shallow tray below the bar, small enough to be framed beside the end shelf.</summary>
     public static Node Board(TileGame game, IEnumerable<Node> tiles)
     {
         (float scale, float y) = (Device.Class, Device.IsLandscape) switch
@@ -30,11 +30,13 @@ public static class TileLook
     public static IEnumerable<Node> LaySquares(DifficultyLevel level, Func<int, Node> build) =>
         Lay(picture => PictureCuts.Squares(picture, PictureCuts.SquaresPerSide(level)), (place, _) => build(place));
 
-    public static Node Piece(string name, int place) => Sheet(name, Color.White).With(new LoadChachedImage { partNumber = place });
+    public static Node Piece(string name, int place) =>
+        Sheet(name, Color.White).With(new LoadChachedImage { partNumber = place });
 
     /// <summary>Four faces, so that a shuffle of one to three steps never comes round to the picture again.</summary>
     public static Node Stack(int place) => new Node("part",
-            Shape("Image-4", Color.White), Shape("Image-3", Color.White), Shape("Image-2", Color.White), Piece(Decoys.OwnFace, place))
+            Shape("Image-4", Color.White), Shape("Image-3", Color.White), Shape("Image-2", Color.White),
+            Piece(Decoys.OwnFace, place))
         .Filling().TakingHits();
 
     public static Node Shadow() => Sheet("shadow", Paints.Ink.WithAlpha(0.38f)).At(ShadowOffset.X, ShadowOffset.Y);
@@ -54,7 +56,8 @@ public static class TileLook
     /// <summary>Corners are square while the picture is whole, and round while it is in pieces.</summary>
     public static void RoundCorners(this Node tile, float radius, float seconds)
     {
-        Image[] layers = [.. tile.Subtree().Where(node => !node.Components.OfType<Button>().Any()).Select(node => node.Graphic).OfType<Image>()];
+        Image[] layers =
+            [.. tile.Subtree().Where(node => node.TryGet<Button>() is null).Select(node => node.Graphic).OfType<Image>()];
         tile.Animate(seconds, () =>
         {
             float from = layers[0].CornerRadius;

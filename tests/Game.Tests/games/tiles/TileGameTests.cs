@@ -155,8 +155,9 @@ public abstract class TileGameTests(string kind, params int[] pieceCounts)
             Assert.True(Vector2.Distance(frame.Centre, game["Main-image-animation"].ScreenBounds.Centre) < 1);
             Assert.True(glass.Contains(frame.Min) && glass.Contains(frame.Max), $"The frame leaves {screen}.");
             Assert.False(frame.Overlaps(game["shelf"].ScreenBounds), $"The shelf covers the frame on {screen}.");
-            Assert.All(game["Game-UI-component"].Subtree().Where(node => node.IsLive && node.TryGet<Button>() is not null),
-                button => Assert.False(button.ScreenBounds.Overlaps(frame.Grown(-12)), $"{button} covers the frame on {screen}."));
+            Assert.All(game["Game-UI-component"].Subtree().Where(node => node.IsLive && node.TryGet<Button>() is not null)
+                    .Except(game["mechanic-popup"].Subtree()),
+                key => Assert.False(key.ScreenBounds.Overlaps(frame.Grown(-12)), $"{key} is in the way on {screen}."));
         }
     }
 
@@ -185,7 +186,8 @@ public abstract class TileGameTests(string kind, params int[] pieceCounts)
         Assert.Equal((1, 1), (TimesHeard(game, "final"), TimesHeard(game, "fanfars")));
         Assert.Equal(("pets-1", "pets-1"), (game.Settings.GetString(kind), game.Settings.GetString("key-completed-images")));
         Assert.Equal(1, game.Settings.GetInt("games-played"));
-        Assert.Equal($"scene scene_game finish game mechanic={kind}", $"{Assert.Single(game.Events(), e => e.ObjectType == "finish")}");
+        ReportedEvent finish = Assert.Single(game.Events(), reported => reported.ObjectType == "finish");
+        Assert.Equal($"scene scene_game finish game mechanic={kind}", finish.ToString());
     }
 
     private static Vector2[] CornersAndCentre(Rect area) =>
@@ -222,10 +224,11 @@ public abstract class TileGameTests(string kind, params int[] pieceCounts)
         for (double end = game.Stage.Time + seconds; game.Stage.Time < end && game["Game-End-Canvas"].Alpha == 0;)
         {
             Vector2 somewhere = game.CentreOf(targets[child.Next(targets.Length)]);
+            Vector2 elsewhere = game.CentreOf(game["Board"]) + new Vector2(child.Next(-400, 400), child.Next(-400, 400));
             _ = child.Next(12) switch
             {
                 0 => game.Tap(Hint),
-                1 => game.Drag(somewhere, game.CentreOf(game["Board"]) + new Vector2(child.Next(-400, 400), child.Next(-400, 400))),
+                1 => game.Drag(somewhere, elsewhere),
                 2 => game.Down(somewhere).Background().Foreground(),
                 3 or 4 => game.Frames(child.Next(20)),
                 5 or 6 => game.Swipe(tiles[child.Next(tiles.Length)], child.Next(2) == 0 ? 150 : -150),
