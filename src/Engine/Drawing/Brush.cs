@@ -56,7 +56,7 @@ public sealed class Brush
         }
 
         // Greyed pictures are lifted a little, so that they look asleep rather than gloomy.
-        const float R = 0.25f, G = 0.49f, B = 0.09f, Lift = 0.17f;
+        const float R = 0.28f, G = 0.55f, B = 0.11f, Lift = 0.15f;
         (float r, float g, float b, _) = Color;
         return _tints[(tint, grey)] = grey
             ? SKColorFilter.CreateColorMatrix(
