@@ -8,18 +8,21 @@ public static class PersonalPhotos
 
     private const string Prefix = "image-";
 
-    private static int Count => App.Settings.GetInt(Constants._keyToPersonalImageCount);
+    // No family adds this many; a larger counter is junk, and looking for each of its files would freeze the gallery.
+    private const int MostNumbers = 100_000;
+
+    private static int Count => Math.Clamp(App.Settings.GetInt(Constants._keyToPersonalImageCount), 0, MostNumbers);
 
     public static string FileOf(string id) => Path.Combine(App.DataFolder, id + ".png");
 
     /// <summary>The ids that have a picture, oldest first.</summary>
     public static List<string> Stored() =>
-        [.. Enumerable.Range(1, Math.Max(0, Count)).Select(number => Prefix + number).Where(id => File.Exists(FileOf(id)))];
+        [.. Enumerable.Range(1, Count).Select(number => Prefix + number).Where(id => File.Exists(FileOf(id)))];
 
     /// <summary>Hands out the next id. Should the counter have been lost, it passes over the photos that are there.</summary>
     public static string TakeId()
     {
-        int number = Math.Max(0, Count) + 1;
+        int number = Count + 1;
         while (File.Exists(FileOf(Prefix + number)) || File.Exists(IconFiles.OfPicture(Prefix + number)))
         {
             number++;
