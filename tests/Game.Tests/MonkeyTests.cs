@@ -1,0 +1,82 @@
+namespace RoraVerorid.Tests;
+
+public class MonkeyTests
+{
+    private const int Burst = 150;
+
+    // For a long run: RORA_VERORID_MONKEY="inputs seed" scripts/test --filter Monkey
+    private static readonly int[] Run =
+        [.. (Environment.GetEnvironmentVariable("RORA_VERORID_MONKEY") ?? "9000 1").Split().Select(int.Parse)];
+
+    [Fact]
+    public void Whatever_a_child_does_nothing_throws_nothing_stays_blocked_and_the_puzzle_can_be_solved()
+    {
+        for (int life = 0; life * 10 * Burst < Run[0]; life++)
+        {
+            int seed = Run[1] * 10_000 + life;
+            Exception? fault = Record.Exception(() => Live(seed));
+            Assert.True(fault is null, $"Seed {seed}: {fault}");
+        }
+    }
+
+    private static void Live(int seed)
+    {
+        var random = new Random(seed);
+        using LoopbackServer server = FailingAtRandom(new Random(seed));
+        using HeadlessGame game = LaunchIntro(SixScreens[seed % 6], setup =>
+            setup with { Seed = seed, Options = setup.Options with { ContentHost = server.Origin, Store = (Store)(seed % 3) } });
+        var monkey = new Monkey(game, random);
+        for (int burst = 0; burst < 10; burst++)
+        {
+            game.Host.NextPick = new(PickOutcome.Picked, Path.Combine(game.Setup.ProgramFolder, "resources/ui/app-icon.png"));
+            for (int input = 0; input < Burst && !game.HasQuit; input++)
+            {
+                monkey.DoSomething();
+            }
+
+            if (game.HasQuit)
+            {
+                game.Restart().UntilMenu();
+            }
+
+            game.Until(() => game.Screen != "IntroScene");
+            monkey.CalmDown();
+            Assert.Empty(game.Host.Exceptions);
+            Assert.True(game.Stage.Input.IsEnabled, $"Input stayed off on {game.Screen}.");
+            if (game.Screen.StartsWith("Game-", StringComparison.Ordinal))
+            {
+                FinishThePuzzle(game);
+            }
+            else if (random.Next(2) == 0 && game.Find("gate-panel")?.Touchable != true)
+            {
+                // Left to itself the monkey would spend little of its life inside a puzzle.
+                game.Play(random.GetItems(Playing.Kinds, 1)[0], random.GetItems(Playing.Levels, 1)[0]).Wait(random.Next(12));
+            }
+        }
+    }
+
+    private static void FinishThePuzzle(HeadlessGame game)
+    {
+        // A tap beside a popup closes it; this one spot belongs to nothing else.
+        game.Tap(new Vector2(3, game.Stage.Screen.Height / 2f)).Wait(1).Tap(new Vector2(3, game.Stage.Screen.Height / 2f)).Wait(20);
+        if (game["Game-End-Canvas"].Alpha < 1)
+        {
+            game.Solve();
+        }
+    }
+
+    private static LoopbackServer FailingAtRandom(Random random)
+    {
+        var server = LoopbackServer.Of(Publishing.Tree);
+        Func<string, Reply> serve = server.Otherwise;
+        Reply[] failures = [Reply.HangUp, Reply.Html, Reply.Status(500), Reply.CutShort(new byte[900])];
+        server.Otherwise = path =>
+        {
+            lock (random)
+            {
+                return random.Next(4) == 0 ? failures[random.Next(failures.Length)] : serve(path);
+            }
+        };
+        return server;
+    }
+}
