@@ -2,6 +2,7 @@ namespace RoraVerorid.Tests;
 
 public class MonkeyTests
 {
+    private const int Bursts = 10;
     private const int Burst = 150;
 
     // For a long run: RORA_VERORID_MONKEY="inputs seed" scripts/test --filter Monkey
@@ -11,12 +12,15 @@ public class MonkeyTests
     [Fact]
     public void Whatever_a_child_does_nothing_throws_nothing_stays_blocked_and_the_puzzle_can_be_solved()
     {
-        for (int life = 0; life * 10 * Burst < Run[0]; life++)
-        {
-            int seed = Run[1] * 10_000 + life;
-            Exception? fault = Record.Exception(() => Live(seed));
-            Assert.True(fault is null, $"Seed {seed}: {fault}");
-        }
+        int lives = (int)Math.Ceiling((double)Run[0] / (Bursts * Burst));
+
+        string[] faults =
+        [
+            .. Enumerable.Range(Run[1] * 10_000, lives)
+                .Select(seed => Record.Exception(() => Live(seed)) is { } fault ? $"Seed {seed}: {fault}" : null).OfType<string>(),
+        ];
+
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     private static void Live(int seed)
@@ -26,7 +30,7 @@ public class MonkeyTests
         using HeadlessGame game = LaunchIntro(SixScreens[seed % 6], setup =>
             setup with { Seed = seed, Options = setup.Options with { ContentHost = server.Origin, Store = (Store)(seed % 3) } });
         var monkey = new Monkey(game, random);
-        for (int burst = 0; burst < 10; burst++)
+        for (int burst = 0; burst < Bursts; burst++)
         {
             game.Host.NextPick = new(PickOutcome.Picked, Path.Combine(game.Setup.ProgramFolder, "resources/ui/app-icon.png"));
             for (int input = 0; input < Burst && !game.HasQuit; input++)

@@ -169,6 +169,21 @@ public abstract class Component
         return differs;
     }
 
+    /// <summary>
+    /// For a component of which the run has one: makes this node persistent and answers true, unless the
+    /// <paramref name="holder"/> is still alive, in which case this node is destroyed.
+    /// </summary>
+    protected bool ClaimForTheRun(Component? holder)
+    {
+        Node.IsPersistent = holder is not { IsDestroyed: false };
+        if (!Node.IsPersistent)
+        {
+            Node.Destroy();
+        }
+
+        return Node.IsPersistent;
+    }
+
     protected void Redraw() => _node?.Redraw();
 
     private protected void Rearrange() => _node?.Reshaped();

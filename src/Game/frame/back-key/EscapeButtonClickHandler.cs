@@ -16,11 +16,9 @@ public sealed class EscapeButtonClickHandler : Component
 
     protected override void OnCreated()
     {
-        _instance ??= this;
-        Node.IsPersistent = _instance == this;
-        if (!Node.IsPersistent)
+        if (ClaimForTheRun(_instance))
         {
-            Node.Destroy();
+            _instance = this;
         }
     }
 

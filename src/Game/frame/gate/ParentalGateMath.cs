@@ -90,14 +90,12 @@ public sealed class ParentalGateMath : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
+        if (!ClaimForTheRun(instance))
         {
-            Node.Destroy();
             return;
         }
 
         instance = this;
-        Node.IsPersistent = true;
         EnableTouch(false);
         canvasGroup.Touchable = false;
         foreach (Button key in numberButtons)

@@ -21,14 +21,10 @@ public sealed class OrientationController : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
+        if (ClaimForTheRun(Instance))
         {
-            Node.Destroy();
-            return;
+            Instance = this;
+            SetOrientation();
         }
-
-        Instance = this;
-        Node.IsPersistent = true;
-        SetOrientation();
     }
 }

@@ -22,7 +22,8 @@ public sealed class SceneTransition : Component
     // Changes may overlap; the way is clear only when the last of them has ended.
     private int _changesUnderWay;
 
-    public static SceneTransition _instance => _internalInstance ??= Create();
+    public static SceneTransition _instance =>
+        _internalInstance is { IsDestroyed: false } layer ? layer : _internalInstance = Create();
 
     public Image imageForTransition => Node["Image"].Image;
 

@@ -37,14 +37,10 @@ public sealed class CanvasLayoutBlock : Component
 
     protected override void OnCreated()
     {
-        if (Instance is { IsDestroyed: false })
+        if (ClaimForTheRun(Instance))
         {
-            Node.Destroy();
-            return;
+            Instance = this;
         }
-
-        Instance = this;
-        Node.IsPersistent = true;
     }
 
     private IEnumerable<Wait> Spin()

@@ -1,5 +1,5 @@
 /// <summary>The grid of one category's pictures. At each change of category its rows come in one after another.</summary>
-public sealed class CreateContentCategories : RecyclingGrid
+public sealed partial class CreateContentCategories : RecyclingGrid
 {
     private const float SecondsPerRow = 0.1f;
 

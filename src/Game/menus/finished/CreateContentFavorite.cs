@@ -1,5 +1,5 @@
 /// <summary>The grid of the pictures that the child has finished, newest first. Photos have a gallery of their own.</summary>
-public sealed class CreateContentFavorite : RecyclingGrid
+public sealed partial class CreateContentFavorite : RecyclingGrid
 {
     public List<string> completedImage = [];
 

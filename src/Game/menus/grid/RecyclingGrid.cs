@@ -5,7 +5,7 @@ namespace RoraVerorid;
 /// as the child scrolls, the row that has left at one end comes back at the other with other pictures.
 /// </summary>
 /// <remarks>A gallery calls <see cref="Prepare"/> once, then <see cref="Show"/>, and says what each cell holds.</remarks>
-public abstract class RecyclingGrid : Component
+public abstract partial class RecyclingGrid : Component
 {
     private const int _amountToPoolGroup = 20;
     private const int _amountToPoolItems = 30;

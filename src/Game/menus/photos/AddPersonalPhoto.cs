@@ -6,8 +6,11 @@ public sealed class AddPersonalPhoto : Component
     private int currentNumberOfPersonalPictures;
     private bool hasJustCropped;
     private bool isFailCrop;
-    private CreateContentPersonalItems createContentPersonalItems = null!;
+    private CreateContentPersonalItems? createContentPersonalItems;
     private IAnalyticService _analyticService = null!;
+
+    // The tile may also stand in the older grid, which keeps no list for it.
+    private int PhotosListed => (createContentPersonalItems?.personalImages ?? PersonalPhotos.Stored()).Count;
 
     public static Node Build()
     {
@@ -71,7 +74,7 @@ public sealed class AddPersonalPhoto : Component
         }
 
         string id = PersonalPhotos.TakeId();
-        createContentPersonalItems.personalImages.Add(id);
+        createContentPersonalItems?.personalImages.Add(id);
         using Texture icon =
             await Stage.Tasks.InBackground(() => Resize(cropped, PersonalPhotos.IconSide, PersonalPhotos.IconSide));
         bool[] written = await Task.WhenAll(Write(cropped, PersonalPhotos.FileOf(id)), Write(icon, IconFiles.OfPicture(id)));
@@ -86,14 +89,14 @@ public sealed class AddPersonalPhoto : Component
         }
     }
 
-    public void OnPictureCropped() => createContentPersonalItems.ReloadItems();
+    public void OnPictureCropped() => CreateContentPersonalItems.ReloadItems();
 
     protected override void OnCreated() => _analyticService = AllServices.Container.Single<IAnalyticService>();
 
     protected override void Start()
     {
-        createContentPersonalItems = Node.Parent!.Parent!.Get<CreateContentPersonalItems>();
-        currentNumberOfPersonalPictures = createContentPersonalItems.personalImages.Count;
+        createContentPersonalItems = Node.Parent!.Parent!.TryGet<CreateContentPersonalItems>();
+        currentNumberOfPersonalPictures = PhotosListed;
         ChangeTheme(ColorChangeController.CurrentPalette);
     }
 
@@ -117,7 +120,7 @@ public sealed class AddPersonalPhoto : Component
     private async Task Press()
     {
         Clicks.Play();
-        currentNumberOfPersonalPictures = createContentPersonalItems.personalImages.Count;
+        currentNumberOfPersonalPictures = PhotosListed;
         await Stage.Tasks.Delay(0.03f);
         _analyticService.Report(
             EventType.button, EventContext.photo_gallery, EventObjectType.click, EventObjectID.clicked_add_photo,

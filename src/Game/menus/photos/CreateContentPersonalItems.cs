@@ -1,12 +1,12 @@
 /// <summary>The grid of the family's photos, after the tile that adds one.</summary>
-public sealed class CreateContentPersonalItems : RecyclingGrid
+public sealed partial class CreateContentPersonalItems : RecyclingGrid
 {
     public required Func<Node> addButton;
     public List<string> personalImages = [];
 
     private Node? _addButton;
 
-    public void ReloadItems() => Stage.Screens.Load(App.ScreenName);
+    public static void ReloadItems() => Actions.LoadScene(App.ScreenName);
 
     protected override void Start()
     {

@@ -47,7 +47,7 @@ public sealed class RateUs : Component
 
     protected override void Start()
     {
-        if (instance is null)
+        if (instance is not { IsDestroyed: false })
         {
             instance = this;
             Node.IsPersistent = true;

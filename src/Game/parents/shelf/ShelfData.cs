@@ -99,7 +99,7 @@ public sealed partial class ShelfData : Component
             return;
         }
 
-        _instance ??= this;
+        _instance = _instance is { IsDestroyed: false } ? _instance : this;
         Node.IsPersistent = _instance == this;
         CreatePathToSave();
         if (App.Host.Options.ShelfHost is not null)

@@ -1,0 +1,14 @@
+/// <summary>The cells of the older list, which has no content of its own.</summary>
+public sealed class InitizeVerticalScroll : CellSource
+{
+    public static RecyclingScrollView? scrollView;
+
+    protected override void Start() => scrollView = FillView();
+}
+
+public sealed class ScrollVerticalCallback : Component, IScrollCell
+{
+    public void ScrollCellIndex(int index)
+    {
+    }
+}
