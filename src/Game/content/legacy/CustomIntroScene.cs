@@ -6,7 +6,8 @@ public sealed class CustomIntroScene : InitialSettings
 
     private Node progresBar = null!;
 
-    public static Node BuildProgressBar() => Shape("progress-bar", Paints.Paper, 40).Sized(760, 64).Docked(Anchor.Bottom, 0, 70).Holding(
+    public static Node BuildProgressBar() => Shape("progress-bar", Paints.Ink, 40)
+        .Sized(760, 64).Docked(Anchor.Bottom, 0, 30).Layered(1).Holding(
         new Node("progress").Filling(10)
             .With(new Image { Color = Paints.Leaf, CornerRadius = 30, FillDirection = FillDirection.Rightwards, FillAmount = 0 }));
 
