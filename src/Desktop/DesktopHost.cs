@@ -1,10 +1,9 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace RoraVerorid.Desktop;
 
 /// <summary>The world outside the game, as a Linux, Windows or macOS desktop has it.</summary>
-internal sealed partial class DesktopHost : IHost, IDisposable
+internal sealed class DesktopHost : IHost, IDisposable
 {
     private readonly Window _window;
     private readonly Network _network;
@@ -51,14 +50,10 @@ internal sealed partial class DesktopHost : IHost, IDisposable
 
     public void ReclaimMemory()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         _window.ForgetTextures();
-        if (OperatingSystem.IsLinux())
-        {
-            // Decoded pictures lie in the C heap, which keeps what is freed unless it is asked.
-            _ = TrimHeap(0);
-        }
+        NativeHeap.Trim();
     }
 
     public void Log(string line)
@@ -96,7 +91,4 @@ internal sealed partial class DesktopHost : IHost, IDisposable
         string? language = PtrToStringUTF8(locales[0].language);
         return PtrToStringUTF8(locales[0].country) is { Length: > 0 } country ? $"{language}-{country}" : language ?? "";
     }
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int TrimHeap(nuint keep);
 }

@@ -12,6 +12,8 @@ internal static class Program
 
     private static int Play(LaunchOptions options, IGame game)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
+
         // The display comes first: a launch that is refused must not leave a new profile behind.
         using var display = DisplayConnection.Open();
         using var profile = Profile.Open(options.ProfileFolder ?? UsualProfileFolder());

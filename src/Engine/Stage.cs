@@ -123,6 +123,7 @@ public sealed class Stage
         Settings.SaveIfDue();
         if (newScreen)
         {
+            _renderer.Forget();
             Host.ReclaimMemory();
         }
     }

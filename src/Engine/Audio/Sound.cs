@@ -1,24 +1,28 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace RoraVerorid.Engine;
 
 /// <summary>A clip, as mono samples.</summary>
 public sealed class Sound
 {
-    private Sound(string name, short[] samples, int sampleRate) => (Name, Samples, SampleRate) = (name, samples, sampleRate);
+    private readonly ReadOnlyMemory<byte> _samples;
+
+    private Sound(string name, ReadOnlyMemory<byte> samples, int sampleRate) => (Name, _samples, SampleRate) = (name, samples, sampleRate);
 
     /// <summary>The last part of its resource path.</summary>
     public string Name { get; }
 
     public float Length => (float)Samples.Length / SampleRate;
 
-    internal short[] Samples { get; }
+    internal ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_samples.Span);
 
     internal int SampleRate { get; }
 
     /// <summary>Reads a 16-bit PCM WAV, of which it keeps the first channel; null for anything else.</summary>
-    public static Sound? Decode(ReadOnlySpan<byte> wav, string name)
+    public static Sound? Decode(byte[] file, string name)
     {
+        ReadOnlySpan<byte> wav = file;
         if (wav.Length < 12 || !wav.StartsWith("RIFF"u8) || !wav[8..].StartsWith("WAVE"u8))
         {
             return null;
@@ -32,13 +36,25 @@ public sealed class Sound
         }
 
         int rate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        var samples = new short[data.Length / (2 * channels)];
-        for (int i = 0; i < samples.Length; i++)
+        if (rate is < 4000 or > 192_000 || data.Length < 2 * channels)
         {
-            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(2 * channels * i)..]);
+            return null;
         }
 
-        return rate is >= 4000 and <= 192_000 && samples.Length > 0 ? new Sound(name, samples, rate) : null;
+        // A melody is megabytes long, so a mono file is played where it lies.
+        wav.Overlaps(data, out int start);
+        return new Sound(name, channels == 1 ? file.AsMemory(start, data.Length) : FirstChannel(data, channels), rate);
+    }
+
+    private static byte[] FirstChannel(ReadOnlySpan<byte> data, int channels)
+    {
+        byte[] first = new byte[data.Length / (2 * channels) * 2];
+        for (int i = 0; i < first.Length; i += 2)
+        {
+            data.Slice(i * channels, 2).CopyTo(first.AsSpan(i));
+        }
+
+        return first;
     }
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> wav, ReadOnlySpan<byte> id)

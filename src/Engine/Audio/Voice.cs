@@ -19,7 +19,7 @@ internal sealed class Voice(Sound sound, bool loops, float pitch)
 
     public void AddTo(Span<float> output)
     {
-        short[] samples = sound.Samples;
+        ReadOnlySpan<short> samples = sound.Samples;
         double step = (double)pitch * sound.SampleRate / Mixer.SampleRate;
         float wanted = IsPaused || IsStopped ? 0 : Volume;
         float gain = _gain ?? wanted;

@@ -22,7 +22,7 @@ public sealed class Resources(string folder)
 
     public Sprite? Sprite(string path) => _painted.TryGetValue(path, out Func<Sprite>? paint)
         ? Known<Sprite>(path) ?? Keep(path, paint())
-        : Load(path + ".png", bytes => ToSprite(path, bytes));
+        : Load(path + ".png", bytes => ToSprite(Texture.Deferred(bytes, Path.GetFileName(path))));
 
     /// <summary>Gives a path to a sprite that the game draws for itself, because it follows from the game's own data.</summary>
     public void RegisterSprite(string path, Func<Sprite> paint) => _painted[path] = paint;
@@ -32,7 +32,8 @@ public sealed class Resources(string folder)
     {
         string file = path + ".png";
         return Known<Sprite>(file)
-            ?? Keep(file, await tasks.InBackground(() => SafeFile.TryRead(Path.Combine(folder, file)) is { } png ? ToSprite(path, png) : null));
+            ?? Keep(file, await tasks.InBackground(() =>
+                ToSprite(Texture.Decode(SafeFile.TryRead(Path.Combine(folder, file)), Path.GetFileName(path)))));
     }
 
     public Sound? Sound(string path) => Load(path + ".wav", bytes => Engine.Sound.Decode(bytes, Path.GetFileName(path)));
@@ -42,8 +43,7 @@ public sealed class Resources(string folder)
     /// <summary>The text of a JSON resource.</summary>
     public string? Text(string path) => Load(path + ".json", Encoding.UTF8.GetString);
 
-    private static Sprite? ToSprite(string path, byte[] png) =>
-        Texture.Decode(png, Path.GetFileName(path)) is { } texture ? new Sprite(texture, SpriteDensity) : null;
+    private static Sprite? ToSprite(Texture? texture) => texture is null ? null : new Sprite(texture, SpriteDensity);
 
     private T? Load<T>(string file, Func<byte[], T?> decode)
         where T : class => Known<T>(file) ?? Keep(file, SafeFile.TryRead(Path.Combine(folder, file)) is { } bytes ? decode(bytes) : null);

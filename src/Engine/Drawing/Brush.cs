@@ -21,6 +21,11 @@ public sealed class Brush
     /// <summary>The graphic's colour, faded by its ancestors.</summary>
     public Color Color { get; internal set; }
 
+    /// <summary>The graphics card behind the canvas, if there is one.</summary>
+    internal GRContext? Card { get; set; }
+
+    internal Uploads Uploads { get; } = new();
+
     /// <summary>The one shared paint, made ready to fill a shape.</summary>
     public SKPaint Solid(Color color, float blur = 0)
     {
@@ -46,6 +51,16 @@ public sealed class Brush
         }
 
         return paint;
+    }
+
+    internal SKImage? WholePixelsOf(Texture texture) => Uploads.For(texture, Card, magnification: 1);
+
+    /// <summary>A texture's pixels, or half as many each way, for drawing with so many canvas units to each of them.</summary>
+    internal SKImage? PixelsOf(Texture texture, float unitsPerPixel)
+    {
+        SKMatrix m = Canvas.TotalMatrix;
+        float zoom = Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        return Uploads.For(texture, Card, zoom * unitsPerPixel);
     }
 
     private SKColorFilter Remember(uint tint, bool grey)

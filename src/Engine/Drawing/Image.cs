@@ -5,7 +5,7 @@ namespace RoraVerorid.Engine;
 /// <summary>A tinted sprite or, without one, a plain shape: a rectangle, a rounded one, or any outline.</summary>
 public sealed class Image : Graphic
 {
-    private (SKShader Shader, Sprite Sprite, SKRect Target)? _pattern;
+    private (SKShader Shader, SKImage Pixels, SKRect Source, SKRect Target)? _pattern;
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -45,7 +45,7 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(Brush brush)
     {
-        if (FillAmount == 0 || Sprite is { Texture.Pixels: null })
+        if (FillAmount == 0 || Sprite is { Texture.IsDisposed: true })
         {
             return;
         }
@@ -55,23 +55,31 @@ public sealed class Image : Graphic
             ClipToFill(brush.Canvas, brush.Box);
         }
 
-        if (Sprite is not { Texture.Pixels: { } pixels } sprite)
+        if (Sprite is not { } sprite)
         {
             DrawShape(brush.Canvas, brush.Box, brush.Solid(brush.Color, Blur));
             return;
         }
 
         SKRect box = Mode == ImageMode.Fit ? brush.Box.AspectFit(sprite.Source.Size) : brush.Box;
+        SKRect target = Mode == ImageMode.Tile ? SKRect.Create(sprite.NativeSize.X, sprite.NativeSize.Y) : box;
+        float unitsPerPixel = Math.Max(target.Width / sprite.Area.Width, target.Height / sprite.Area.Height);
+        if (brush.PixelsOf(sprite.Texture, unitsPerPixel) is not { } pixels)
+        {
+            return;
+        }
+
+        SKRect source = sprite.SourceIn(pixels);
         SKPaint paint = brush.Tinting(IsGrey);
         if (Mode != ImageMode.Tile && Outline is null && CornerRadius == 0)
         {
             // Upright neighbours must meet without a seam; only a slanted edge needs smoothing.
             paint.IsAntialias = brush.Canvas.TotalMatrix is { SkewX: not 0, ScaleX: not 0 };
-            brush.Canvas.DrawImage(pixels, sprite.Source, box, Brush.Smooth, paint);
+            brush.Canvas.DrawImage(pixels, source, box, Brush.Smooth, paint);
             return;
         }
 
-        paint.Shader = Pattern(sprite, pixels, Mode == ImageMode.Tile ? SKRect.Create(sprite.NativeSize.X, sprite.NativeSize.Y) : box);
+        paint.Shader = Pattern(pixels, source, target);
         DrawShape(brush.Canvas, box, paint);
     }
 
@@ -101,16 +109,15 @@ public sealed class Image : Graphic
         }
     }
 
-    private SKShader Pattern(Sprite sprite, SKImage pixels, SKRect target)
+    private SKShader Pattern(SKImage pixels, SKRect source, SKRect target)
     {
-        if (_pattern is not { } known || known.Sprite != sprite || known.Target != target)
+        if (_pattern is not { } known || known.Pixels != pixels || known.Source != source || known.Target != target)
         {
             ForgetPattern();
-            SKRect source = sprite.Source;
             float x = target.Width / source.Width, y = target.Height / source.Height;
             var placing = SKMatrix.CreateScaleTranslation(x, y, target.Left - source.Left * x, target.Top - source.Top * y);
             SKShaderTileMode beyond = Mode == ImageMode.Tile ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-            _pattern = (pixels.ToShader(beyond, beyond, Brush.Smooth, placing), sprite, target);
+            _pattern = (pixels.ToShader(beyond, beyond, Brush.Smooth, placing), pixels, source, target);
         }
 
         return _pattern.Value.Shader;

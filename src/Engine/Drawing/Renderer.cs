@@ -31,7 +31,8 @@ internal sealed class Renderer(Stage stage)
             next = sheet + 1;
         }
 
-        _brush.Canvas = canvas;
+        (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
+        _brush.Uploads.DropDisposed();
         for (int i = next; i < items.Count; i++)
         {
             _still.BeforeDrawing(canvas, i);
@@ -52,6 +53,13 @@ internal sealed class Renderer(Stage stage)
 
         canvas.RestoreToCount(outside);
         _list.Clear();
+    }
+
+    /// <summary>Lets go of all that was kept from earlier frames, so that a screen that has ended can be collected.</summary>
+    public void Forget()
+    {
+        _still.Forget();
+        _brush.Uploads.Clear();
     }
 
     private static bool Hides(Rect screen, DisplayList.Item item) =>

@@ -20,4 +20,8 @@ public sealed class Sprite(Texture texture, Rect area, float density = 1)
     public Vector2 NativeSize => area.Size / density;
 
     internal SKRect Source => SKRect.Create(area.X, texture.Size.Height - area.Max.Y, area.Width, area.Height);
+
+    /// <summary>The same rectangle in a copy of the texture, which may be smaller.</summary>
+    internal SKRect SourceIn(SKImage copy) =>
+        SKMatrix.CreateScale((float)copy.Width / texture.Size.Width, (float)copy.Height / texture.Size.Height).MapRect(Source);
 }

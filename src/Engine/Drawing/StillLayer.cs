@@ -56,6 +56,12 @@ internal sealed class StillLayer
         }
     }
 
+    public void Forget()
+    {
+        _seen.Clear();
+        Keep(null, 0);
+    }
+
     /// <summary>Notes what has changed since the last frame; the count is of the graphics behind all recent change.</summary>
     private int CountSettled(List<DisplayList.Item> items)
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace RoraVerorid.Engine;
 
 /// <summary>A skeleton with its part images decoded, ready to be shown.</summary>
@@ -23,11 +21,9 @@ public sealed class Skeleton
                 throw new InvalidDataException("The skeleton's parts are too large.");
             }
         }
-
-        FindPart = file => _parts[file].Pixels;
     }
 
     public SkeletonData Data { get; }
 
-    internal Func<string, SKImage?> FindPart { get; }
+    internal Texture Part(string file) => _parts[file];
 }

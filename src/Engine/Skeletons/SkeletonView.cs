@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RoraVerorid.Engine;
 
 /// <summary>Shows a skeleton stretched over its node, and plays one of its animations at a time.</summary>
@@ -5,6 +7,8 @@ public sealed class SkeletonView : Graphic
 {
     private SkeletonPose? _pose;
     private Playback? _playing;
+    private Brush? _brush;
+    private Func<string, SKImage?>? _findPart;
 
     public event Action<SkeletonEvent>? EventReached;
 
@@ -70,13 +74,16 @@ public sealed class SkeletonView : Graphic
         if (_pose is not null)
         {
             brush.Canvas.Scale(brush.Box.Width / _pose.Data.Width, brush.Box.Height / _pose.Data.Height);
-            _pose.Draw(brush.Canvas, Skeleton!.FindPart, brush.Tinting());
+            _brush = brush;
+            _pose.Draw(brush.Canvas, _findPart ??= FindPart, brush.Tinting());
         }
     }
 
     protected override void OnEnabled() => Stage.Tweens.Skeletons.Add(this);
 
     protected override void OnDisabled() => Stage.Tweens.Skeletons.Remove(this);
+
+    private SKImage? FindPart(string file) => _brush!.WholePixelsOf(Skeleton!.Part(file));
 
     private SkeletonAnimation? Find(string animation) => Skeleton?.Data.Animations.GetValueOrDefault(animation);
 

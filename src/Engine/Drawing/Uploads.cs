@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>
+/// The textures that the graphics card holds, in place of their pixels in main memory. They are kept here and not by each
+/// texture, because only the drawing thread may free them.
+/// </summary>
+internal sealed class Uploads
+{
+    private readonly Dictionary<Texture, SKImage> _held = [];
+
+    /// <summary>What to draw a texture with. It may be smaller than the texture, but never coarser than it is shown.</summary>
+    /// <param name="texture">The texture.</param>
+    /// <param name="card">Null when the processor draws.</param>
+    /// <param name="magnification">The surface's pixels to one of the texture's.</param>
+    public SKImage? For(Texture texture, GRContext? card, float magnification)
+    {
+        if (card is null || texture.IsDisposed)
+        {
+            return texture.Pixels;
+        }
+
+        // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
+        bool halfWillDo = texture.DecodesQuickly && magnification <= 0.5f;
+        if (_held.TryGetValue(texture, out SKImage? held) && (halfWillDo || held.Width == texture.Size.Width))
+        {
+            return held;
+        }
+
+        using SKImage? whole = texture.TakePixels();
+        if (whole is null)
+        {
+            return texture.Pixels;
+        }
+
+        using SKImage? half = halfWillDo ? Halved(whole) : null;
+        if ((half ?? whole).ToTextureImage(card, mipmapped: true) is not { } uploaded)
+        {
+            return texture.Pixels;
+        }
+
+        held?.Dispose();
+        return _held[texture] = uploaded;
+    }
+
+    public void DropDisposed()
+    {
+        foreach ((Texture texture, SKImage image) in _held)
+        {
+            if (texture.IsDisposed)
+            {
+                image.Dispose();
+                _held.Remove(texture);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (SKImage image in _held.Values)
+        {
+            image.Dispose();
+        }
+
+        _held.Clear();
+    }
+
+    private static SKImage Halved(SKImage whole)
+    {
+        using var half = new SKBitmap(whole.Info.WithSize((whole.Width + 1) / 2, (whole.Height + 1) / 2));
+        using (SKPixmap into = half.PeekPixels())
+        {
+            whole.ScalePixels(into, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+}
