@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace RoraVerorid.Engine;
 
 /// <summary>
-/// Pixels that sprites are cut from. The collector frees them; dispose to do it sooner. One that came from a file keeps
-/// the file, a tenth of the size, so that its pixels need not stay here as well once the graphics card has them.
+/// Pixels that sprites are cut from. The collector frees them; dispose to do it sooner. Most know how to make their pixels
+/// again (a file is a tenth of the size), so these need not stay here as well once the graphics card has them.
 /// </summary>
 public sealed class Texture : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class Texture : IDisposable
     private const int IconPixels = 512 * 512;
 
     private readonly Lock _gate = new();
-    private byte[]? _file;
+    private Func<SKImage?>? _remake;
     private SKImage? _pixels;
 
     public Texture(SKImage pixels, string name = "")
@@ -37,7 +37,7 @@ public sealed class Texture : IDisposable
         {
             lock (_gate)
             {
-                (_pixels, _file) = (_pixels ?? PixelsOf(_file), null);
+                (_pixels, _remake) = (_pixels ?? _remake?.Invoke(), null);
                 return _pixels;
             }
         }
@@ -45,32 +45,36 @@ public sealed class Texture : IDisposable
 
     internal bool IsDisposed { get; private set; }
 
-    /// <summary>Flat art, or no more than an icon: decoding it once more does not hold up a frame.</summary>
-    internal bool DecodesQuickly { get => field || Size.Width * Size.Height <= IconPixels; private init; }
+    /// <summary>Flat art, or no more than an icon: making its pixels once more does not hold up a frame.</summary>
+    internal bool IsQuickToRemake { get; private init; }
 
     private long Bytes => 4L * Size.Width * Size.Height;
 
     /// <summary>Decodes a PNG or JPEG, on any thread. Null when it is neither, is cut short, or is absurdly large.</summary>
-    public static Texture? Decode(byte[]? file, string name = "") =>
-        PixelsOf(file) is { } pixels ? new Texture(pixels, name) { _file = file } : null;
+    public static Texture? Decode(byte[]? file, string name = "") => PixelsOf(file) is { } pixels
+        ? new(pixels, name) { _remake = () => PixelsOf(file), IsQuickToRemake = pixels.Width * pixels.Height <= IconPixels }
+        : null;
 
     /// <summary>For the game's own art, much of which waits unseen: only the header is read until the pixels are needed.</summary>
     public static Texture? Deferred(byte[] file, string name)
     {
         using SKCodec? codec = Open(file);
         return codec is { Info: var info }
-            ? new Texture(new PixelSize(info.Width, info.Height), name) { _file = file, DecodesQuickly = true }
+            ? new(new PixelSize(info.Width, info.Height), name) { _remake = () => PixelsOf(file), IsQuickToRemake = true }
             : null;
     }
 
     /// <summary>Draws a new texture, on any thread. The canvas starts clear, with y pointing down.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name = "")
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear();
-        paint(surface.Canvas);
-        return new Texture(surface.Snapshot(), name);
-    }
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name = "") =>
+        new(Painting(width, height, paint), name);
+
+    /// <summary>Like <see cref="Paint"/>, for a painting that comes out the same whenever it is done again.</summary>
+    public static Texture Repaintable(int width, int height, Action<SKCanvas> paint) =>
+        new(Painting(width, height, paint)) { _remake = () => Painting(width, height, paint) };
+
+    /// <summary>Like <see cref="Repaintable"/>, for a quick painting that is not done until it is needed.</summary>
+    public static Texture Deferred(int width, int height, Action<SKCanvas> paint, string name) =>
+        new(new PixelSize(width, height), name) { _remake = () => Painting(width, height, paint), IsQuickToRemake = true };
 
     public Texture Resized(int width, int height) =>
         Paint(width, height, canvas => canvas.DrawImage(Pixels, SKRect.Create(width, height), Brush.Smooth));
@@ -93,23 +97,31 @@ public sealed class Texture : IDisposable
         lock (_gate)
         {
             _pixels?.Dispose();
-            (_pixels, _file, IsDisposed) = (null, null, true);
+            (_pixels, _remake, IsDisposed) = (null, null, true);
         }
     }
 
-    /// <summary>Hands the pixels over for good, if they can be decoded again; null if they have to stay.</summary>
+    /// <summary>Hands the pixels over for good, if they can be made again; null if they have to stay.</summary>
     internal SKImage? TakePixels()
     {
         lock (_gate)
         {
-            if (_file is null)
+            if (_remake is null)
             {
                 return null;
             }
 
-            (SKImage? taken, _pixels) = (_pixels ?? PixelsOf(_file), null);
+            (SKImage? taken, _pixels) = (_pixels ?? _remake(), null);
             return taken;
         }
+    }
+
+    private static SKImage Painting(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return surface.Snapshot();
     }
 
     private static SKCodec? Open(byte[]? file)

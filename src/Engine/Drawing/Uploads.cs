@@ -22,7 +22,7 @@ internal sealed class Uploads
         }
 
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
-        bool halfWillDo = texture.DecodesQuickly && magnification <= 0.5f;
+        bool halfWillDo = texture.IsQuickToRemake && magnification <= 0.5f;
         if (_held.TryGetValue(texture, out SKImage? held) && (halfWillDo || held.Width == texture.Size.Width))
         {
             return held;

@@ -24,7 +24,7 @@ public static class LevelFrames
 
     // The slider's strips are drawn upright; the screen turns them for landscape.
     private static Sprite Paint(string kind, string level) =>
-        new(Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, kind, level), "border_" + level));
+        new(Texture.Deferred(Pixels, Pixels, canvas => Draw(canvas, kind, level), "border_" + level));
 
     private static void Draw(SKCanvas canvas, string kind, string level)
     {

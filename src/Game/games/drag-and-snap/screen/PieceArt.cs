@@ -43,7 +43,7 @@ internal static class PieceArt
     public static Sprite Grooves(IEnumerable<PieceOutline> outlines)
     {
         const int Side = (int)PieceOutlines.PictureSide;
-        return new Sprite(Texture.Paint(Side, Side, canvas =>
+        return new Sprite(Texture.Repaintable(Side, Side, canvas =>
         {
             foreach (PieceOutline outline in outlines)
             {
@@ -63,9 +63,9 @@ internal static class PieceArt
     private static Sprite Paint(PieceOutline outline, float margin, float density, Action<SKCanvas, SKPath> paint)
     {
         Vector2 pixels = Vector2.Round(outline.Bounds.Grown(margin).Size * density);
-        using SKPath edge = outline.ToPath(outline.Bounds.Centre);
-        return new Sprite(Texture.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+        return new Sprite(Texture.Repaintable((int)pixels.X, (int)pixels.Y, canvas =>
         {
+            using SKPath edge = outline.ToPath(outline.Bounds.Centre);
             canvas.Translate(pixels.X / 2, pixels.Y / 2);
             canvas.Scale(density);
             paint(canvas, edge);
