@@ -41,11 +41,16 @@ public sealed class Languages
     public string CurrentCode => _current.Code;
 
     /// <summary>The device's language by name: "SerboCroatian" for that family, "Unknown" for one not held.</summary>
-    public string DeviceLanguage => _stage.Host.Culture.ToLowerInvariant().Split('-', '_') switch
+    public string DeviceLanguage => Subtags switch
     {
         ["hr" or "bs" or "sh", ..] => "SerboCroatian",
         var subtags => Language.OfCulture(subtags)?.Name ?? "Unknown",
     };
+
+    /// <summary>The device's language in three letters, "deu"; one that is not held keeps the letters of its tag.</summary>
+    public string DeviceThreeLetterName => Language.OfCulture(Subtags)?.ThreeLetterName ?? Subtags[0];
+
+    private string[] Subtags => _stage.Host.Culture.ToLowerInvariant().Split('-', '_');
 
     /// <summary>Case, punctuation and an unknown region do not matter: "portuguese-brazil", "German (Austria)".</summary>
     public bool Holds(string name) => Language.Named(name) is not null;

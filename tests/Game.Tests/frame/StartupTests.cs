@@ -15,6 +15,19 @@ public class StartupTests
         Assert.Equal("IntroScene", game.Inside(() => SceneTransition._instance.previouSceneName));
     }
 
+    [Theory]
+    [InlineData("de-AT", "deu", "German")]
+    [InlineData("hr-HR", "hrv", "SerboCroatian")]
+    [InlineData("fa-IR", "fa", "Unknown")]
+    public void The_log_names_the_language_of_the_device(string culture, string letters, string name)
+    {
+        using HeadlessGame game = LaunchIntro(
+            SixScreens[0], setup => setup with { Options = setup.Options with { Culture = culture } }).Wait(0.1);
+
+        Assert.Contains("Culture language: " + letters, game.Host.Lines);
+        Assert.Contains("Device language: " + name, game.Host.Lines);
+    }
+
     [Fact]
     public void The_first_run_wipes_older_settings_but_none_of_its_own_and_later_runs_wipe_nothing()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrboUtils;
 
 /// <summary>Prepares the run while the intro animation plays, and then leads to the menu.</summary>
@@ -73,22 +71,10 @@ public abstract class InitialSettings : Component
         }
     }
 
-    private static string ThreeLetterName(string culture)
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(culture).ThreeLetterISOLanguageName;
-        }
-        catch (CultureNotFoundException)
-        {
-            return culture;
-        }
-    }
-
     private void PickLanguage()
     {
         string device = Stage.Languages.DeviceLanguage;
-        App.Log("Culture language: " + ThreeLetterName(App.Host.Culture));
+        App.Log("Culture language: " + Stage.Languages.DeviceThreeLetterName);
         App.Log("Device language: " + device);
         if (device != "Unknown")
         {
