@@ -31,7 +31,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
         yield return FrameCost("intro to main menu", window.Frames.Skip(1), reference);
 
-        foreach (Scenario scenario in Scenario.Tour)
+        foreach (Scenario scenario in Scenario.Tour(game))
         {
             scenario.Reach(window);
             Row[] rows = scenario.Play is { } play
@@ -44,6 +44,12 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         }
 
         yield return new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
+        window.Process.Dispose();
+
+        (double manyCost, double manyMemory) = MenuOf(10_000);
+        (double fewCost, double fewMemory) = MenuOf(100);
+        yield return new Row("menu of 10,000, against 100: frame", "ms", manyCost, fewCost, Goal: 1.2);
+        yield return new Row("menu of 10,000, against 100: peak memory", "MB", manyMemory, fewMemory, Goal: 1.2);
     }
 
     private static Row FrameCost(string name, IEnumerable<Frame> frames, double reference) => new(
@@ -89,6 +95,26 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         using ChildProcess process = desktop.Start(program);
         process.FirstLine();
         return (process.FirstLineAfter.TotalMilliseconds, process.PeakMemory / Megabyte);
+    }
+
+    /// <summary>Flings the menu of a copy of the game whose catalogue lists that many pictures, all with one icon.</summary>
+    private (double Milliseconds, double Megabytes) MenuOf(int pictures)
+    {
+        string copy = Path.Combine(desktop.Home, $"menu-of-{pictures}");
+        desktop.Run("cp", "-r", Path.GetDirectoryName(game)!, copy);
+        string index = Directory.GetFiles(copy, "checksum.json", SearchOption.AllDirectories).Single();
+        string[] ids = [.. Enumerable.Range(0, pictures).Select(number => $"picture-{number}")];
+        File.WriteAllText(index, "{" + string.Join(',', ids.Select(id => $"\"{id}\":{{}}")) + "}");
+        foreach (string id in ids.Take(300))
+        {
+            File.Copy(index.Replace("checksum.json", "pets-1-icon.png"), index.Replace("checksum.json", id + "-icon.png"));
+        }
+
+        var window = new RealWindow(desktop, Path.Combine(copy, Path.GetFileName(game)), "--profile", Path.Combine(copy, "profile"));
+        using ChildProcess process = window.Process;
+        window.UntilMainMenu();
+        window.WaitFrames(120);
+        return (FrameCost("", window.Record(() => Scenario.FlingMenu(window)), 0).Game, process.PeakMemory / Megabyte);
     }
 
     private double ReferenceFrame()

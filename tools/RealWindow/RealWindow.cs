@@ -81,13 +81,18 @@ public sealed class RealWindow
     }
 
     /// <summary>The point may lie beyond the device screen, on the bars or outside the window.</summary>
-    public void Move(Vector2 point)
+    public void Move(Vector2 point) => Glide([point]);
+
+    /// <summary>Moves through the points at a real mouse's rate, with no new process between them.</summary>
+    public void Glide(IEnumerable<Vector2> points)
     {
         SKRectI window = Bounds;
         Vector2 device = Latest.Device;
         float scale = Math.Min(window.Width / device.X, window.Height / device.Y);
-        Vector2 onDesktop = new Vector2(window.MidX, window.MidY) + ((point - (device / 2)) * scale);
-        Send($"mousemove {Math.Max(0, onDesktop.X):0} {Math.Max(0, onDesktop.Y):0}");
+        IEnumerable<string> moves = points
+            .Select(point => Vector2.Max(Vector2.Zero, new Vector2(window.MidX, window.MidY) + ((point - (device / 2)) * scale)))
+            .Select(onDesktop => $"mousemove {onDesktop.X:0} {onDesktop.Y:0}");
+        Send($"{string.Join(" sleep 0.008 ", moves)}");
     }
 
     public void Down(Vector2 point)
