@@ -51,9 +51,16 @@ public sealed partial class ShelfData : Component
 
     public void CheckToShowShelf()
     {
-        List<ShelfItemInfo> onOffer = apps.FindAll(app => !app.IsInstalled);
-        onOffer.ForEach(app => App.Log("apps[i]: " + app.bundleId));
-        (canShowShelf, isAllShelfItemsDownloaded) = (onOffer.Count > 0, true);
+        // The menu asks every few seconds for as long as there is nothing to offer, so this makes no garbage.
+        (canShowShelf, isAllShelfItemsDownloaded) = (false, true);
+        foreach (ShelfItemInfo app in apps)
+        {
+            if (!app.IsInstalled)
+            {
+                App.Log("apps[i]: " + app.bundleId);
+                canShowShelf = true;
+            }
+        }
     }
 
     public async Task DownloadMetaJson(string url)
