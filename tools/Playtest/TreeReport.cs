@@ -74,7 +74,8 @@ public sealed partial class TreeReport(HeadlessGame game)
     }
 
     /// <summary>The node and those ancestors whose alpha and touch reach it.</summary>
-    private static List<Node> Groups(Node node) => node.Parent is null || node.IgnoresAncestors ? [node] : [node, .. Groups(node.Parent)];
+    private static List<Node> Groups(Node node) =>
+        node.Parent is null || node.IgnoresAncestors ? [node] : [node, .. Groups(node.Parent)];
 
     /// <summary>A lambda that only passes an argument on is named after the method that it ends by calling.</summary>
     private static string NameOf(MethodInfo method) =>

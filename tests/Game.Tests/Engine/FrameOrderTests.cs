@@ -101,7 +101,8 @@ public class FrameOrderTests
     [InlineData(-360, 0)]
     [InlineData(450, 90)]
     [InlineData(-1e-6f, 0)]
-    public void An_angle_reads_back_exactly_within_one_turn(float set, float read) => Assert.Equal(read, new Node("n").Turned(set).Angle);
+    public void An_angle_reads_back_exactly_within_one_turn(float set, float read) =>
+        Assert.Equal(read, new Node("n").Turned(set).Angle);
 
     [Fact]
     public void A_node_that_changes_parent_can_stay_where_it_is_seen()

@@ -14,5 +14,6 @@ public static class GatePlayer
         digits.Aggregate(game, (typing, digit) => typing.Tap($"keypad/{digit}"));
 
     /// <summary>Waits for the panel to land, and types the right answer.</summary>
-    public static HeadlessGame PassGate(this HeadlessGame game) => game.Until(() => game["gate-panel"].Touchable).TypeAtGate(game.GateAnswer());
+    public static HeadlessGame PassGate(this HeadlessGame game) =>
+        game.Until(() => game["gate-panel"].Touchable).TypeAtGate(game.GateAnswer());
 }

@@ -21,9 +21,11 @@ public static class Launching
     }
 
     /// <summary>A new game on an empty profile, at its main menu.</summary>
-    public static HeadlessGame Launch(PixelSize? screen = null, Func<Setup, Setup>? change = null) => LaunchIntro(screen, change).UntilMenu();
+    public static HeadlessGame Launch(PixelSize? screen = null, Func<Setup, Setup>? change = null) =>
+        LaunchIntro(screen, change).UntilMenu();
 
-    public static HeadlessGame UntilMenu(this HeadlessGame game) => game.Until(game.Stage.Screen.IsWide ? "MainMenu-Landscape" : "MainMenu");
+    public static HeadlessGame UntilMenu(this HeadlessGame game) =>
+        game.Until(game.Stage.Screen.IsWide ? "MainMenu-Landscape" : "MainMenu");
 
     /// <summary>Waits for the variant of a screen that suits the way the device is held.</summary>
     public static HeadlessGame UntilOriented(this HeadlessGame game, string screen) =>

@@ -104,7 +104,8 @@ public sealed class AssetBundleManager : Component
 
     private static string CacheName(string bundle) => bundle + "-scene";
 
-    private static PictureBundle? KeepIfInUse(string name) => activeAssetBundle = activeAssetBundle?.Name == name ? activeAssetBundle : null;
+    private static PictureBundle? KeepIfInUse(string name) =>
+        activeAssetBundle = activeAssetBundle?.Name == name ? activeAssetBundle : null;
 
     private static async Task CheckIndex()
     {

@@ -22,9 +22,11 @@ public static partial class Actions
     public static IEnumerable<Wait> RotateOverSeconds(Node objectToRotate, Quaternion rotateTo, float seconds) =>
         RotateOverSeconds(objectToRotate, AngleOf(rotateTo), seconds);
 
-    public static IEnumerable<Wait> ChangeColorOverTime(Node obj, Color end, float duration) => ChangeColorOverTime(obj.Image, end, duration);
+    public static IEnumerable<Wait> ChangeColorOverTime(Node obj, Color end, float duration) =>
+        ChangeColorOverTime(obj.Image, end, duration);
 
-    public static IEnumerable<Wait> FadeOverTime(Node image, float opacity, float duration) => FadeOverTime(image.Image, opacity, duration);
+    public static IEnumerable<Wait> FadeOverTime(Node image, float opacity, float duration) =>
+        FadeOverTime(image.Image, opacity, duration);
 
     public static IEnumerable<Wait> MoveOverSpeed(Node objectToMove, Vector2 end, float speed)
     {
@@ -51,17 +53,20 @@ public static partial class Actions
         }
     }
 
-    public static Vector2 getScreenSizeInPoints(float percentage) => App.Stage.Camera.ScreenToWorld((Vector2)App.Stage.Screen * percentage);
+    public static Vector2 getScreenSizeInPoints(float percentage) =>
+        App.Stage.Camera.ScreenToWorld((Vector2)App.Stage.Screen * percentage);
 
     public static Vector2 ConvertV3ToV2(Vector3 position) => new(position.X, position.Y);
 
     /// <summary>An object's collider is the shape in which it takes the pointer.</summary>
-    public static bool IsObjectInCollider(Node obj, Node colliderObject) => obj.Stage.Input.HitTest(obj.ToScreen.Translation) == colliderObject;
+    public static bool IsObjectInCollider(Node obj, Node colliderObject) =>
+        obj.Stage.Input.HitTest(obj.ToScreen.Translation) == colliderObject;
 
     private static IEnumerable<Wait> Glide(Node target, Vector2 start, Vector2 end, float seconds, Action<Vector2> set) =>
         OverTime(target, seconds, t => set(t == 1 ? end : Vector2.Lerp(start, end, t)));
 
-    private static Quaternion AboutZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    private static Quaternion AboutZ(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     private static float AngleOf(Quaternion turn) => float.RadiansToDegrees(2 * MathF.Atan2(turn.Z, turn.W));
 }

@@ -14,7 +14,8 @@ public static class NodeExtension
             obj.SetSkeletonGraphicColor(color, recursively);
         }
 
-        public void SetImageColor(Color color, bool recursively) => Each<Image>(obj, onCanvas: true, recursively, g => g.Color = color);
+        public void SetImageColor(Color color, bool recursively) =>
+            Each<Image>(obj, onCanvas: true, recursively, g => g.Color = color);
 
         public void SetSpriteRendererColor(Color color, bool recursively) =>
             Each<Image>(obj, onCanvas: false, recursively, g => g.Color = color);
@@ -30,7 +31,8 @@ public static class NodeExtension
             obj.SetSkeletonAnimationOpacity(opacity, recursively);
         }
 
-        public void SetImageOpacity(float opacity, bool recursively) => Each<Image>(obj, onCanvas: true, recursively, g => g.Alpha = opacity);
+        public void SetImageOpacity(float opacity, bool recursively) =>
+            Each<Image>(obj, onCanvas: true, recursively, g => g.Alpha = opacity);
 
         public void SetSpriteRendererOpacity(float opacity, bool recursively) =>
             Each<Image>(obj, onCanvas: false, recursively, g => g.Alpha = opacity);
@@ -95,7 +97,8 @@ public static class NodeExtension
         public void SetToWorldPosition(float x, float y) => obj.SetToWorldPosition(new Vector2(x, y));
     }
 
-    public static bool IsSortingLayerValid(string layerName) => layerName.Equals(OnlySortingLayer, StringComparison.OrdinalIgnoreCase);
+    public static bool IsSortingLayerValid(string layerName) =>
+        layerName.Equals(OnlySortingLayer, StringComparison.OrdinalIgnoreCase);
 
     private static void Each<T>(Node obj, bool onCanvas, bool recursively, Action<T> change)
         where T : Graphic

@@ -13,7 +13,8 @@ public static class Constants
         ["dinosaurs-17", "birds-7", "pets-1", "space-5", "fairy-tales-2", "pets-26", "shapes-17", "places-6", "dinosaurs-1"];
 
     /// <summary>Null while the publisher has set no events host.</summary>
-    public static string? AnalyticsProductionURL => App.Host.Options.EventsHost is { } host ? host + "/prod/v0322/apps/events" : null;
+    public static string? AnalyticsProductionURL =>
+        App.Host.Options.EventsHost is { } host ? host + "/prod/v0322/apps/events" : null;
 
     /// <summary>Null while no testing log host is set.</summary>
     public static string? AnalyticsTestingURL =>

@@ -30,13 +30,15 @@ public sealed class SceneTransition : Component
     /// <summary>Whether a change is under way, from its first step to its last.</summary>
     public bool IsChanging => _changesUnderWay > 0;
 
-    public static Node Build() => new Node(TemplatePath, Sheet("Image", Color.Clear)).With(new Canvas { IsOverlay = true }, new SceneTransition());
+    public static Node Build() =>
+        new Node(TemplatePath, Sheet("Image", Color.Clear)).With(new Canvas { IsOverlay = true }, new SceneTransition());
 
     /// <summary>The usual direct change: one second, through white.</summary>
     public static void GoTo(string screen) => _instance.LoadSceneWithTransition(screen, transparent: false, duration: 1);
 
     /// <summary>The usual change in its routine form, run by the caller: one second, through white.</summary>
-    public static void GoTo(string screen, Component caller) => caller.Run(_instance.LoadSceneAsyncWithTransition(screen, duration: 1));
+    public static void GoTo(string screen, Component caller) =>
+        caller.Run(_instance.LoadSceneAsyncWithTransition(screen, duration: 1));
 
     public void SetEnabled(bool enabled) => imageForTransition.TakesHits = enabled;
 

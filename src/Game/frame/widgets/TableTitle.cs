@@ -8,7 +8,8 @@ public abstract class TableTitle : Component
 
     protected abstract string Title { get; }
 
-    protected static string Lookup(Dictionary<string, string> table) => table.GetValueOrDefault(App.Stage.Languages.CurrentCode) ?? table["en"];
+    protected static string Lookup(Dictionary<string, string> table) =>
+        table.GetValueOrDefault(App.Stage.Languages.CurrentCode) ?? table["en"];
 
     protected override void Start()
     {

@@ -26,7 +26,8 @@ public sealed class ThemeColorPick : Component
         Yellow,
     }
 
-    public static string GetPathToImage(string color, string objectName) => ColorChangeController.GetPathToImage(color, objectName);
+    public static string GetPathToImage(string color, string objectName) =>
+        ColorChangeController.GetPathToImage(color, objectName);
 
     public static Color GetCurrentThemeColor() => themeColorNumber[_themeColor];
 }

@@ -23,7 +23,8 @@ public sealed class MainGalleryDesign : Component
         ShowPuzzleKind();
     }
 
-    private static Sprite? KindIcon(string kind, string state) => App.Resources.Sprite($"{Images}mechanics-buttons/icon-{kind}-{state}");
+    private static Sprite? KindIcon(string kind, string state) =>
+        App.Resources.Sprite($"{Images}mechanics-buttons/icon-{kind}-{state}");
 
     private void DesignFootBar()
     {

@@ -32,7 +32,8 @@ public sealed class CategoriesItemsGroup : RowLoader
         }
     }
 
-    protected override bool IsDone(string pictureId) => Node.Parent!.Get<CreateContentCategories>().completedImage.Contains(pictureId);
+    protected override bool IsDone(string pictureId) =>
+        Node.Parent!.Get<CreateContentCategories>().completedImage.Contains(pictureId);
 
     protected override IEnumerable<Wait> CheckVisibality()
     {

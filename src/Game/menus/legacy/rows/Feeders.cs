@@ -4,7 +4,8 @@ public sealed partial class CreateContentFavorite
     public static void GenerationID(Node row, List<string> ids, int count) => Feed(row.Get<FavoriteItemsGroup>(), ids, count);
 
     /// <summary>A width of 0 leaves the element's own.</summary>
-    public static void InstallSizeElement(Node element, float height, float width) => element.Sized(width == 0 ? element.Width : width, height);
+    public static void InstallSizeElement(Node element, float height, float width) =>
+        element.Sized(width == 0 ? element.Width : width, height);
 
     /// <summary>The tile size and the spacing that suit the device, as the live grid has them.</summary>
     public static (float TileSide, float Spacing, float Bottom) InitialValueByDevice() =>
