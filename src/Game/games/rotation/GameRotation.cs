@@ -29,7 +29,7 @@ public sealed class GameRotation : TileGame, IClickHandler
         }
 
         yield return Wait.Seconds(1);
-        SoundEffect.PlaySound(AudioManager.audioController, intoPartsSound, 1, false);
+        PlayChime(intoPartsSound);
         foreach (Node tile in Tiles)
         {
             tile["main/volume"].Graphic!.FadeTo(1, step);
@@ -64,6 +64,9 @@ public sealed class GameRotation : TileGame, IClickHandler
             Run(AnimationOnHint());
         }
     }
+
+    /// <summary>On the shared player, so that a chime rings out even if the screen is left.</summary>
+    protected override void PlayChime(Sound? chime) => SoundEffect.PlaySound(AudioManager.audioController, chime, 1, false);
 
     private static Node ShadowOf(Node main) => main.Parent!["shadow"];
 

@@ -37,7 +37,7 @@ public abstract class TileGame : CommonGameClass
     /// <summary>The chime and the blink that say "this one is right".</summary>
     public IEnumerable<Wait> Flash(Node overlay)
     {
-        PlaySoundEffect(placeOut);
+        PlayChime(placeOut);
         yield return overlay.Image.FadeTo(0.4f, 0.2f);
         yield return overlay.Image.FadeTo(0, 0.2f);
     }
@@ -47,6 +47,8 @@ public abstract class TileGame : CommonGameClass
     protected static Wait AllOf(List<Routine> routines) => Wait.Until(() => !routines.Exists(routine => routine.IsRunning));
 
     protected override void ActionOnChangeColor() => EndLayer.ChangeEndLayerColor();
+
+    protected virtual void PlayChime(Sound? chime) => PlaySoundEffect(chime);
 
     protected bool Is(Node tile, string tag) => tile[StateHolder].Tag == tag;
 

@@ -34,14 +34,14 @@ public sealed partial class GameJigsaw
 
         float scrolled = Math.Abs(Lengthwise(contentParent.AnchoredPosition));
         List<Node> filled = [.. contentParent.Children.Where(slot => slot.Children.Count > 0)];
-        Node? chosen = filled.Where(slot => Lengthwise(slot.LocalPosition) > scrolled)
-            .MinBy(slot => Lengthwise(slot.LocalPosition));
-        if (chosen is not null && !Device.IsLandscape)
+        List<Node> ahead = filled.FindAll(slot => Lengthwise(slot.LocalPosition) > scrolled);
+        if (!Device.IsLandscape)
         {
-            App.Log(chosen.Children[0].Name);
+            ahead.Reverse();
+            ahead.ForEach(slot => App.Log(slot.Children[0].Name));
         }
 
-        return (chosen ?? filled.FirstOrDefault())?.Children[0];
+        return (ahead.LastOrDefault() ?? filled.FirstOrDefault())?.Children[0];
     }
 
     private IEnumerable<Wait> AnimateTarget(Node target, Node piece, float fadeTime, float alpha)
