@@ -59,8 +59,11 @@ public static class MadeUpShelf
         string origin, PixelSize? screen = null, string? culture = null, params string[] installed) =>
         Launch(screen, setup => setup with
         {
-            Options = setup.Options with { ShelfHost = origin,
-            Culture = culture },
+            Options = setup.Options with
+            {
+                ShelfHost = origin,
+                Culture = culture
+            },
             InstalledPackages = installed,
         })
             .UntilQuiet();

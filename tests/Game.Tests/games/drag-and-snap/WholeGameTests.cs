@@ -10,8 +10,10 @@ public class WholeGameTests
     };
 
     public static IEnumerable<object[]> Games =>
-        from kind in PieceCounts.Keys from level in Playing.Levels
-        from wide in new[] { true, false } select new object[] { kind, level, wide };
+        from kind in PieceCounts.Keys
+        from level in Playing.Levels
+        from wide in new[] { true, false }
+        select new object[] { kind, level, wide };
 
     public static TheoryData<int> Screens => [.. Enumerable.Range(0, SixScreens.Length)];
 

@@ -34,7 +34,10 @@ public static class DragAndSnapScreen
                 new CustomScrollVIew { Content = slots, ScrollsVertically = landscape, ScrollsHorizontally = !landscape },
                 new GameJigsaw
                 {
-                    contentParent = slots, tempContentParent = loose, _imageLine = line.Image, spaceBtwPieces = 44,
+                    contentParent = slots,
+                    tempContentParent = loose,
+                    _imageLine = line.Image,
+                    spaceBtwPieces = 44,
                 });
 
     private static Node Target(PieceOutline outline)
