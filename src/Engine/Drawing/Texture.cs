@@ -73,7 +73,7 @@ public sealed class Texture : IDisposable
         new(Painting(width, height, paint)) { _remake = () => Painting(width, height, paint) };
 
     /// <summary>Like <see cref="Repaintable"/>, for a quick painting that is not done until it is needed.</summary>
-    public static Texture Deferred(int width, int height, Action<SKCanvas> paint, string name) =>
+    public static Texture Deferred(int width, int height, Action<SKCanvas> paint, string name = "") =>
         new(new PixelSize(width, height), name) { _remake = () => Painting(width, height, paint), IsQuickToRemake = true };
 
     public Texture Resized(int width, int height) =>

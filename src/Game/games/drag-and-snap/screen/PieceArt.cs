@@ -12,7 +12,7 @@ internal static class PieceArt
 
     private static readonly Color Groove = Color.Rgb(0x3B2A1E);
 
-    public static Sprite Bevel(PieceOutline outline) => Paint(outline, margin: 2, density: 1.25f, (canvas, edge) =>
+    public static Sprite Bevel(PieceOutline outline) => Paint(outline, margin: 2, density: 1.25f, waitsUnseen: false, (canvas, edge) =>
     {
         canvas.Save();
         canvas.ClipPath(edge, antialias: true);
@@ -22,18 +22,18 @@ internal static class PieceArt
         Draw(canvas, edge, Groove.WithAlpha(0.7f), stroke: 3);
     });
 
-    public static Sprite Shadow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.25f, (canvas, edge) =>
+    public static Sprite Shadow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.25f, waitsUnseen: false, (canvas, edge) =>
         Draw(canvas, edge, Color.White, blur: 4));
 
     /// <summary>The gleam along the edge of a piece that has been placed.</summary>
-    public static Sprite Highlight(PieceOutline outline) => Paint(outline, margin: 2, density: 0.75f, (canvas, edge) =>
+    public static Sprite Highlight(PieceOutline outline) => Paint(outline, margin: 2, density: 0.75f, waitsUnseen: true, (canvas, edge) =>
     {
         canvas.ClipPath(edge, antialias: true);
         Draw(canvas, edge, Color.White.WithAlpha(0.4f), stroke: 7);
     });
 
     /// <summary>A golden line around a target.</summary>
-    public static Sprite Glow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.75f, (canvas, edge) =>
+    public static Sprite Glow(PieceOutline outline) => Paint(outline, margin: 16, density: 0.75f, waitsUnseen: true, (canvas, edge) =>
     {
         Draw(canvas, edge, Paints.Ink, stroke: 28);
         Draw(canvas, edge, Paints.Sun, stroke: 17);
@@ -60,16 +60,19 @@ internal static class PieceArt
         return paint.GetFillPath(edge) ?? edge;
     }
 
-    private static Sprite Paint(PieceOutline outline, float margin, float density, Action<SKCanvas, SKPath> paint)
+    private static Sprite Paint(PieceOutline outline, float margin, float density, bool waitsUnseen, Action<SKCanvas, SKPath> paint)
     {
         Vector2 pixels = Vector2.Round(outline.Bounds.Grown(margin).Size * density);
-        return new Sprite(Texture.Repaintable((int)pixels.X, (int)pixels.Y, canvas =>
+        (int width, int height) = ((int)pixels.X, (int)pixels.Y);
+        return new Sprite(waitsUnseen ? Texture.Deferred(width, height, Centred) : Texture.Repaintable(width, height, Centred), density);
+
+        void Centred(SKCanvas canvas)
         {
             using SKPath edge = outline.ToPath(outline.Bounds.Centre);
             canvas.Translate(pixels.X / 2, pixels.Y / 2);
             canvas.Scale(density);
             paint(canvas, edge);
-        }), density);
+        }
     }
 
     /// <summary>Colours the strip that the shape uncovers when it is pushed down and to the right.</summary>
