@@ -76,18 +76,8 @@ public abstract partial class RecyclingGrid : Component
     {
         _metrics = metrics;
         _amountItemsAtStart = Math.Max(_amountItemsAtStart, (int)MathF.Ceiling(Node.Parent!.Rect.Height / Pitch) + 1);
-        while (_pooledObjectsItems.Count < Math.Max(_amountToPoolItems, _amountItemsAtStart * metrics.Columns))
-        {
-            _pooledObjectsItems.Add(Stage.Add(_itemPrefab().Inactive()));
-        }
-
-        while (_pooledObjectGroup.Count < Math.Max(_amountToPoolGroup, _amountItemsAtStart))
-        {
-            Node row = _groupScrollPrefab().Sized(metrics.RowSize.X, metrics.RowSize.Y).Inactive();
-            LineLayout layout = row.Get<LineLayout>();
-            (layout.Spacing, layout.Padding) = (metrics.Spacing, new Insets(Left: metrics.LeftPadding));
-            _pooledObjectGroup.Add(Stage.Add(row));
-        }
+        CreatePoolItems();
+        CreatePoolGroupItems();
     }
 
     /// <summary>Starts from the top with that many cells; the first rows come at once, or one after another.</summary>
@@ -97,11 +87,9 @@ public abstract partial class RecyclingGrid : Component
         ReleaseAllRows();
         (_index, _amountLines, _canColculatePositionScroll) = (0, _metrics.RowsFor(cells), false);
         Node.Parent!.Get<ScrollView>().StopMovement();
-
-        // The whole height from the start, so that no fling is cut short and no row is out of reach.
-        Node.Height = _metrics.TopOffset + Pitch * _amountLines + _metrics.BottomOffset;
+        SetSizeScroll();
         Node.Y = 0;
-        _filling = Run(FillFirstRows(secondsPerRow));
+        _filling = Run(CreateContentScroll(secondsPerRow));
     }
 
     /// <summary>The picture of a cell, counted row by row; null past the end of the list.</summary>
@@ -131,7 +119,29 @@ public abstract partial class RecyclingGrid : Component
 
     private static void Shelve(Node node) => node.Inactive().SetParent(null);
 
-    private IEnumerable<Wait> FillFirstRows(float secondsPerRow)
+    private void CreatePoolItems()
+    {
+        while (_pooledObjectsItems.Count < Math.Max(_amountToPoolItems, _amountItemsAtStart * _metrics.Columns))
+        {
+            _pooledObjectsItems.Add(Stage.Add(_itemPrefab().Inactive()));
+        }
+    }
+
+    private void CreatePoolGroupItems()
+    {
+        while (_pooledObjectGroup.Count < Math.Max(_amountToPoolGroup, _amountItemsAtStart))
+        {
+            Node row = _groupScrollPrefab().Sized(_metrics.RowSize.X, _metrics.RowSize.Y).Inactive();
+            LineLayout layout = row.Get<LineLayout>();
+            (layout.Spacing, layout.Padding) = (_metrics.Spacing, new Insets(Left: _metrics.LeftPadding));
+            _pooledObjectGroup.Add(Stage.Add(row));
+        }
+    }
+
+    // The whole height from the start, so that no fling is cut short and no row is out of reach.
+    private void SetSizeScroll() => Node.Height = _metrics.TopOffset + Pitch * _amountLines + _metrics.BottomOffset;
+
+    private IEnumerable<Wait> CreateContentScroll(float secondsPerRow)
     {
         while (_usingItems.Count < Math.Min(_amountItemsAtStart, _amountLines))
         {
