@@ -53,7 +53,7 @@ public class OlderPhotoScreensTests
 
         Assert.InRange(made.Count, 5, 20);
         Assert.True(game["Content"].Y > 9000, "The view stopped early.");
-        Assert.Equal(grid ? 99 : null, made.Where(cell => cell.IsLive).Max(cell => (int?)cell.Field("index")));
+        Assert.Equal(grid ? 99 : 0, made.Where(cell => cell.IsLive).Max(cell => (int?)cell.Field("index")));
     }
 
     private static Node ListItem()

@@ -8,6 +8,8 @@ public sealed class InitizeVerticalScroll : CellSource
 
 public sealed class ScrollVerticalCallback : Component, IScrollCell
 {
+    public int index;
+
     public void ScrollCellIndex(int index)
     {
     }

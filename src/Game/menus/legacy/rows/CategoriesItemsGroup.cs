@@ -32,6 +32,13 @@ public sealed class CategoriesItemsGroup : RowLoader
         }
     }
 
+    // Shown at once, with the placeholder, even if it was an empty slot before.
+    protected override void ShowPicture(MenuItemController tile, string pictureId)
+    {
+        tile.Node.Children[0].IsActive = true;
+        base.ShowPicture(tile, pictureId);
+    }
+
     protected override bool IsDone(string pictureId) =>
         Node.Parent!.Get<CreateContentCategories>().completedImage.Contains(pictureId);
 

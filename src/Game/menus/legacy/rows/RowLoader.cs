@@ -32,7 +32,7 @@ public abstract class RowLoader : Component
         }
         else
         {
-            Stage.Tasks.Forget(item.StartGame(pictureId, IsDone(pictureId)));
+            ShowPicture(item, pictureId);
         }
     }
 
@@ -45,6 +45,9 @@ public abstract class RowLoader : Component
     }
 
     protected abstract bool IsDone(string pictureId);
+
+    protected virtual void ShowPicture(MenuItemController tile, string pictureId) =>
+        Stage.Tasks.Forget(tile.StartGame(pictureId, IsDone(pictureId)));
 
     protected virtual IEnumerable<Wait> CheckVisibality()
     {
