@@ -19,7 +19,7 @@ internal sealed record Row(string What, string Unit, double Game, double? Baseli
         IsWithinGoal ? "ok" : "over");
 
     private static string Line(string what, string game, string baseline, string ratio, string goal, string verdict) =>
-        $"| {what,-44} | {game,12} | {baseline,10} | {ratio,5} | {goal,5} | {verdict,-4} |";
+        $"| {what,-49} | {game,12} | {baseline,10} | {ratio,5} | {goal,5} | {verdict,-4} |";
 
     private string Amount(double value) => $"{value.ToString(value < 1 ? "0.###" : value < 100 ? "0.0" : "0")} {Unit}".TrimEnd();
 }

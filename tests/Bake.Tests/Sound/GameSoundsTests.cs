@@ -14,7 +14,7 @@ public sealed class GameSoundsTests
     [Fact]
     public void No_effect_clicks_at_either_end_or_is_loud_enough_to_clip_beside_another()
     {
-        var effects = Sounds.Keys.Except(MelodyNames.Select(Find)).ToList();
+        var effects = Sounds.Keys.Where(path => !MelodyNames.Contains(Path.GetFileName(path).Split('.')[0])).ToList();
 
         Assert.NotEmpty(effects);
         Assert.All(effects, path =>
@@ -44,7 +44,9 @@ public sealed class GameSoundsTests
 
     private static double Peak(double[] sound) => sound.Max(Math.Abs);
 
-    private static string Find(string name) => Sounds.Keys.Single(path => Path.GetFileName(path) == $"{name}.sound.json");
+    // The test screens have short loops of the same names.
+    private static string Find(string name) =>
+        Sounds.Keys.Single(path => path.EndsWith(Path.Combine("common", "sounds", $"{name}.sound.json"), StringComparison.Ordinal));
 
     private static string FindAssets()
     {
