@@ -12,6 +12,7 @@ public sealed class Brush
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
+    private SKSurface? _easel;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -25,6 +26,42 @@ public sealed class Brush
     internal GRContext? Card { get; set; }
 
     internal Uploads Uploads { get; } = new();
+
+    /// <summary>
+    /// Paints a picture apart from the screen and returns a copy of it. The copy matters: a graphics driver may sample a
+    /// texture that is still a surface many times more slowly.
+    /// </summary>
+    internal SKImage? PaintApart(int width, int height, Action<SKCanvas> paint)
+    {
+        if (_easel is null || _easel.Canvas.DeviceClipBounds is var bounds && (bounds.Width <= width || bounds.Height <= height)
+            || _easel.Context != Card)
+        {
+            _easel?.Dispose();
+            var info = new SKImageInfo(RoundUp(width + 1), RoundUp(height + 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+            _easel = Card is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info);
+            if (_easel is null)
+            {
+                return null;
+            }
+        }
+
+        SKCanvas canvas = _easel.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear();
+        paint(canvas);
+        canvas.Restore();
+        return _easel.Snapshot(SKRectI.Create(width, height));
+
+        static int RoundUp(int side) => (side + 127) / 128 * 128;
+    }
+
+    /// <summary>Lets go of the surface that pictures are painted on.</summary>
+    internal void PutAwayEasel()
+    {
+        _easel?.Dispose();
+        _easel = null;
+    }
 
     /// <summary>The one shared paint, made ready to fill a shape.</summary>
     public SKPaint Solid(Color color, float blur = 0)

@@ -3,27 +3,48 @@ namespace RoraVerorid.Engine;
 /// <summary>The live graphics in drawing order, each with what it inherits. Drawing walks it forwards, the pointer backwards.</summary>
 internal sealed class DisplayList(Stage stage)
 {
+    // A picture that has gone unseen this many frames gives its pixels back.
+    private const int FramesToKeepUnseen = 120;
+
+    public static readonly Rect Everywhere = new(-1e9f, -1e9f, 2e9f, 2e9f);
+
     private readonly List<Item> _items = [];
+    private readonly Dictionary<Node, SubtreePicture> _pictures = [];
+    private readonly List<Node> _unseen = [];
+    private long _collections;
 
     public List<Item> Collect(bool forPointer)
     {
         _items.Clear();
+        _collections++;
         var whole = new Inherited(stage.Camera.ToScreen, Rect: default, Alpha: 1, Touchable: true, Screen, Order: 0, IsOverlay: false);
         foreach (Node root in stage.Objects.Roots)
         {
-            Visit(root, whole, forPointer);
+            Visit(root, whole, forPointer, _items);
         }
 
         _items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        LetUnseenPicturesGo();
         return _items;
     }
 
     /// <summary>Lets go of the graphics, so that a screen that has ended can be collected.</summary>
     public void Clear() => _items.Clear();
 
+    /// <summary>Lets go of every picture of a subtree, and of what they hold.</summary>
+    public void Forget()
+    {
+        foreach (SubtreePicture picture in _pictures.Values)
+        {
+            picture.Dispose();
+        }
+
+        _pictures.Clear();
+    }
+
     private Rect Screen => new(Vector2.Zero, stage.Screen);
 
-    private void Visit(Node node, in Inherited parent, bool forPointer)
+    private void Visit(Node node, in Inherited parent, bool forPointer, List<Item> into)
     {
         if (!node.IsLive)
         {
@@ -47,26 +68,99 @@ internal sealed class DisplayList(Stage stage)
             node.SortingOrder ?? parent.Order,
             becomesOverlay || parent.IsOverlay);
 
+        if (!forPointer && node.DrawsAsOne && into == _items && PictureOf(node, rect) is { } picture)
+        {
+            if (own.Alpha > 0.002f && picture.Bounds.Bounds(toScreen).Overlaps(own.Clip))
+            {
+                into.Add(new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Revision));
+            }
+
+            return;
+        }
+
+        VisitContent(node, own, forPointer, into);
+    }
+
+    private void VisitContent(Node node, Inherited own, bool forPointer, List<Item> into)
+    {
         if (node.Graphic is { IsLive: true } graphic
             && (forPointer ? graphic.TakesHits && own.Touchable : own.Alpha * graphic.Alpha > 0.002f)
-            && rect.Grown(graphic.Overhang).Bounds(toScreen).Overlaps(own.Clip))
+            && own.Rect.Grown(graphic.Overhang).Bounds(own.ToScreen).Overlaps(own.Clip))
         {
-            long depth = (own.IsOverlay ? 1L << 60 : 0) + ((long)own.Order << 24) + _items.Count;
-            _items.Add(new Item(graphic, toScreen, rect, own.Alpha, own.Clip, depth));
+            into.Add(new Item(graphic, own.ToScreen, own.Rect, own.Alpha, own.Clip, DepthOf(own), node.Revision));
         }
 
         if (node.ClipsChildren)
         {
-            own = own with { Clip = own.Clip.Intersect(rect.Bounds(toScreen)) };
+            own = own with { Clip = own.Clip.Intersect(own.Rect.Bounds(own.ToScreen)) };
         }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            Visit(node.Children[i], own, forPointer);
+            Visit(node.Children[i], own, forPointer, into);
         }
     }
 
-    public readonly record struct Item(Graphic Graphic, Matrix3x2 ToScreen, Rect Rect, float Alpha, Rect Clip, long Depth);
+    /// <summary>
+    /// The node's subtree as it would be drawn in the node's own space, or null where it cannot be one picture: where
+    /// something in it is drawn out of its order or out of its ancestors' fading.
+    /// </summary>
+    private SubtreePicture? PictureOf(Node node, Rect rect)
+    {
+        if (!IsOneLayer(node))
+        {
+            return null;
+        }
+
+        if (!_pictures.TryGetValue(node, out SubtreePicture? picture))
+        {
+            _pictures[node] = picture = new SubtreePicture(stage);
+        }
+
+        picture.LastSeen = _collections;
+        List<Item> inside = picture.BeginCollecting();
+        VisitContent(node, new Inherited(Matrix3x2.Identity, rect, 1, true, Everywhere, 0, false), forPointer: false, inside);
+        return picture.EndCollecting() ? picture : null;
+    }
+
+    private static bool IsOneLayer(Node node)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Node child = node.Children[i];
+            if (child.IsLive
+                && (child.SortingOrder is not null || child.IgnoresAncestors || child.TryGet<Canvas>() is not null || !IsOneLayer(child)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private long DepthOf(in Inherited own) => (own.IsOverlay ? 1L << 60 : 0) + ((long)own.Order << 24) + _items.Count;
+
+    private void LetUnseenPicturesGo()
+    {
+        foreach ((Node node, SubtreePicture picture) in _pictures)
+        {
+            if (_collections - picture.LastSeen > FramesToKeepUnseen || node.IsDestroyed)
+            {
+                _unseen.Add(node);
+            }
+        }
+
+        foreach (Node node in _unseen)
+        {
+            _pictures.Remove(node, out SubtreePicture? picture);
+            picture?.Dispose();
+        }
+
+        _unseen.Clear();
+    }
+
+    /// <param name="Revision">Moves on whenever the graphic changes in a way that its place and fading do not show.</param>
+    public readonly record struct Item(Graphic Graphic, Matrix3x2 ToScreen, Rect Rect, float Alpha, Rect Clip, long Depth, int Revision);
 
     private readonly record struct Inherited(
         Matrix3x2 ToScreen, Rect Rect, float Alpha, bool Touchable, Rect Clip, int Order, bool IsOverlay);

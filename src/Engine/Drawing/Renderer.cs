@@ -33,32 +33,50 @@ internal sealed class Renderer(Stage stage)
 
         (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
         _brush.Uploads.DropDisposed();
-        for (int i = next; i < items.Count; i++)
-        {
-            _still.BeforeDrawing(canvas, i);
-            (Graphic graphic, Matrix3x2 toScreen, Rect rect, float alpha, Rect clip, _) = items[i];
-            int before = canvas.Save();
-            if (clip != screen)
-            {
-                canvas.ClipRect(SKRect.Create(clip.X, height - clip.Max.Y, clip.Width, clip.Height));
-            }
-
-            Matrix3x2 m = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toScreen * yDown;
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            _brush.Box = SKRect.Create(rect.Width, rect.Height);
-            _brush.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
-            stage.Guard((Graphic: graphic, Brush: _brush), static call => call.Graphic.Draw(call.Brush));
-            canvas.RestoreToCount(before);
-        }
-
+        DrawItems(stage, _brush, canvas, items, yDown, screen, next, _still);
         canvas.RestoreToCount(outside);
         _list.Clear();
+    }
+
+    /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
+    /// <param name="whole">A clip that is this shuts out nothing.</param>
+    internal static void DrawItems(
+        Stage stage,
+        Brush brush,
+        SKCanvas canvas,
+        List<DisplayList.Item> items,
+        Matrix3x2 toCanvas,
+        Rect whole,
+        int first = 0,
+        StillLayer? still = null)
+    {
+        for (int i = first; i < items.Count; i++)
+        {
+            still?.BeforeDrawing(canvas, i);
+            (Graphic graphic, Matrix3x2 toScreen, Rect rect, float alpha, Rect clip, _, _) = items[i];
+            int before = canvas.Save();
+            if (clip != whole)
+            {
+                Rect shown = clip.Bounds(toCanvas);
+                canvas.ClipRect(SKRect.Create(shown.X, shown.Y, shown.Width, shown.Height));
+            }
+
+            Matrix3x2 m = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toScreen * toCanvas;
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            brush.Canvas = canvas;
+            brush.Box = SKRect.Create(rect.Width, rect.Height);
+            brush.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
+            stage.Guard((Graphic: graphic, Brush: brush), static call => call.Graphic.Draw(call.Brush));
+            canvas.RestoreToCount(before);
+        }
     }
 
     /// <summary>Lets go of all that was kept from earlier frames, so that a screen that has ended can be collected.</summary>
     public void Forget()
     {
         _still.Forget();
+        _list.Forget();
+        _brush.PutAwayEasel();
         _brush.Uploads.Clear();
     }
 

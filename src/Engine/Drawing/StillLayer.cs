@@ -68,7 +68,7 @@ internal sealed class StillLayer
         int settled = 0;
         for (int i = 0; i < items.Count; i++)
         {
-            (DisplayList.Item item, int revision) = (items[i], items[i].Graphic.Node.Revision);
+            (DisplayList.Item item, int revision) = (items[i], items[i].Revision);
             if (i == _seen.Count)
             {
                 _seen.Add(default);

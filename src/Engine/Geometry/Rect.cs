@@ -32,6 +32,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
     /// <summary>The upright box around this rectangle once it is transformed.</summary>

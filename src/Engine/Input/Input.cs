@@ -68,7 +68,7 @@ public sealed class Input
         Node? hit = null;
         for (int i = items.Count - 1; i >= 0 && hit is null; i--)
         {
-            (Graphic graphic, Matrix3x2 toScreen, Rect rect, _, Rect clip, _) = items[i];
+            (Graphic graphic, Matrix3x2 toScreen, Rect rect, _, Rect clip, _, _) = items[i];
             Matrix3x2.Invert(toScreen, out Matrix3x2 back);
             var point = Vector2.Transform(pixel, back);
             if (clip.Contains(pixel) && rect.Contains(point) && graphic.Covers(new Vector2(point.X - rect.X, rect.Max.Y - point.Y)))

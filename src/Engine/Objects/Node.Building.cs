@@ -105,6 +105,13 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>See <see cref="DrawsAsOne"/>.</summary>
+    public Node AsOnePicture()
+    {
+        DrawsAsOne = true;
+        return this;
+    }
+
     public Node Inactive()
     {
         IsActive = false;

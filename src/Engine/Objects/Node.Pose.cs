@@ -36,6 +36,13 @@ public sealed partial class Node
     /// <summary>Lifts this subtree out of its parent's place in the drawing order, and out of its clip; higher is on top.</summary>
     public int? SortingOrder { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Draws the subtree once into a picture of its own, which is shown until something in it changes: for a crowd of
+    /// graphics that moves as one, such as a gallery's tile. It fades as one sheet, so what overlaps inside does not show
+    /// through. A subtree with a sorting order or a canvas in it is drawn as usual.
+    /// </summary>
+    public bool DrawsAsOne { get; set => Change(ref field, value); }
+
     /// <summary>The children are seen and hit only inside this node's upright bounds.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 

@@ -13,7 +13,8 @@ public static partial class Widgets
         Palette palette = ColorChangeController.CurrentPalette;
         Sprite? pattern = App.Resources.Sprite(ColorChangeController.GetPathToBackground("background"));
         return Sheet("bg", palette["bg"]).Holding(
-            new Node("dots-bg").With(new Image { Sprite = pattern, Mode = ImageMode.Tile, Color = palette["bg-element"] }).Filling());
+            new Node("dots-bg").With(new Image { Sprite = pattern, Mode = ImageMode.Tile, Color = palette["bg-element"] }).Filling())
+            .AsOnePicture();
     }
 
     /// <summary>One colour over the whole of its parent.</summary>

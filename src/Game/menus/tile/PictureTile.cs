@@ -25,7 +25,8 @@ public static class PictureTile
                     Disc("loader", Paints.Paper, 150).Holding(Ring("track", Paints.Shade), Ring("progress", Paints.Leaf))
                         .Inactive(),
                     Caption("id", "", 32).Along(Anchor.Bottom, 70).Inactive()))
-            .Sized(Side);
+            .Sized(Side)
+            .AsOnePicture();
 
         var controller = new MenuItemController
         {

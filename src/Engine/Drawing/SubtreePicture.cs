@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Engine;
+
+/// <summary>
+/// A subtree drawn once into pixels of its own, at the size that it is shown, and drawn from them until something in it
+/// changes. Moving, fading or squashing the whole costs no new drawing.
+/// </summary>
+internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
+{
+    // Past this the picture would cost more memory than it saves drawing; it is drawn coarser instead.
+    private const int LongestSide = 2048;
+
+    private List<DisplayList.Item> _items = [];
+    private List<DisplayList.Item> _before = [];
+    private SKImage? _pixels;
+    private int _pixelsRevision = -1;
+    private float _pixelsZoom;
+    private float _lastZoom;
+
+    /// <summary>What the subtree covers in the node's own space, shadows and all.</summary>
+    public Rect Bounds { get; private set; }
+
+    public int Revision { get; private set; }
+
+    public long LastSeen { get; set; }
+
+    public List<DisplayList.Item> BeginCollecting()
+    {
+        (_before, _items) = (_items, _before);
+        _items.Clear();
+        return _items;
+    }
+
+    /// <summary>Notes whether anything differs from the last frame, and says whether there is anything to draw.</summary>
+    public bool EndCollecting()
+    {
+        if (_items.Count != _before.Count)
+        {
+            Revision++;
+        }
+        else
+        {
+            for (int i = 0; i < _items.Count; i++)
+            {
+                if (_items[i] with { Depth = 0 } != _before[i] with { Depth = 0 })
+                {
+                    Revision++;
+                    break;
+                }
+            }
+        }
+
+        if (_items.Count == 0)
+        {
+            return false;
+        }
+
+        Rect bounds = Covered(_items[0]);
+        for (int i = 1; i < _items.Count; i++)
+        {
+            bounds = bounds.Union(Covered(_items[i]));
+        }
+
+        Bounds = bounds;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        (_pixels, _pixelsRevision) = (null, -1);
+        _items.Clear();
+        _before.Clear();
+    }
+
+    protected internal override void Draw(Brush brush)
+    {
+        SKCanvas canvas = brush.Canvas;
+        SKMatrix m = canvas.TotalMatrix;
+        float shown = Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        float zoom = Math.Min(shown, LongestSide / MathF.Max(Bounds.Width, Bounds.Height));
+        if (zoom <= 0 || !float.IsFinite(zoom))
+        {
+            return;
+        }
+
+        if (_pixels is null || _pixelsRevision != Revision || NeedsNewZoom(zoom))
+        {
+            Paint(brush, zoom);
+        }
+
+        _lastZoom = zoom;
+        if (_pixels is null)
+        {
+            return;
+        }
+
+        SKPaint paint = brush.Tinting();
+        if (m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 } && MathF.Abs(shown / _pixelsZoom - 1) < 1e-3f)
+        {
+            // Pixel for pixel: a picture that is carried about stays as sharp as it was drawn.
+            SKPoint corner = m.MapPoint(0, 0);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(_pixels, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+            canvas.Restore();
+            return;
+        }
+
+        canvas.DrawImage(_pixels, SKRect.Create(Bounds.Width, Bounds.Height), Brush.Smooth, paint);
+    }
+
+    private static Rect Covered(in DisplayList.Item item) => item.Rect.Grown(item.Graphic.Overhang).Bounds(item.ToScreen);
+
+    // A big change of size at once; a small one only once it holds, so that a squash or a swell is not drawn at every step.
+    private bool NeedsNewZoom(float zoom)
+    {
+        float ratio = zoom / _pixelsZoom;
+        return ratio is > 1.25f or < 0.5f || (MathF.Abs(ratio - 1) > 1e-3f && zoom == _lastZoom);
+    }
+
+    private void Paint(Brush brush, float zoom)
+    {
+        int width = (int)MathF.Ceiling(Bounds.Width * zoom), height = (int)MathF.Ceiling(Bounds.Height * zoom);
+        _pixels?.Dispose();
+        _pixels = null;
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        (SKCanvas canvas, SKRect box, Color color) = (brush.Canvas, brush.Box, brush.Color);
+        var toPixels = new Matrix3x2(zoom, 0, 0, -zoom, -Bounds.X * zoom, Bounds.Max.Y * zoom);
+        _pixels = brush.PaintApart(
+            width,
+            height,
+            easel => Renderer.DrawItems(stage, brush, easel, _items, toPixels, whole: DisplayList.Everywhere));
+        (brush.Canvas, brush.Box, brush.Color) = (canvas, box, color);
+        (_pixelsRevision, _pixelsZoom) = (Revision, zoom);
+    }
+}

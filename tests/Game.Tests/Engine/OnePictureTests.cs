@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Tests;
+
+public class OnePictureTests
+{
+    [Fact]
+    public void A_subtree_drawn_as_one_picture_shows_every_change_as_if_drawn_apart()
+    {
+        using HeadlessGame game = Launch();
+        game.Inside(() => game.Show(Card));
+        game.Frames(2);
+        Node card = game["test-card"];
+        (string What, Action Change)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a tint inside", () => card["test-face"].Image.Color = Paints.Leaf),
+            ("a child that shows", () => card["test-badge"].IsActive = true),
+            ("a child that moves", () => card["test-badge"].X -= 60),
+            ("a child that goes", () => card["test-stripe"].IsActive = false),
+            ("the whole moving", () => card.X += 120),
+            ("the whole growing", () => card.Scale = new Vector2(1.5f)),
+        ];
+
+        foreach ((string what, Action change) in changes)
+        {
+            using SKBitmap before = DrawQuarter(game);
+            change();
+            game.Frames(2);
+            using SKBitmap asOne = DrawQuarter(game);
+            card.DrawsAsOne = false;
+            using SKBitmap apart = DrawQuarter(game);
+            card.DrawsAsOne = true;
+
+            Assert.True(Differing(asOne, apart) == 0, $"After {what}, the picture is not what the subtree shows.");
+            Assert.True(what == "nothing" || Differing(before, apart) > 0, $"The change of {what} shows nothing.");
+        }
+    }
+
+    private static Node[] Card() =>
+    [
+        ScreenCanvas("Test-canvas",
+            Sheet("bg", Paints.Sky),
+            Shape("test-card", Paints.Paper, 40).Sized(400, 320).At(-200, 0).AsOnePicture().Holding(
+                Shape("test-face", Paints.Coral, 24).Filling(40),
+                Sheet("test-stripe", Paints.Sun).Along(Anchor.Bottom, 60),
+                Disc("test-badge", Paints.Rose, 80).At(Anchor.TopRight, -40, -40).Inactive())),
+    ];
+
+    /// <summary>Draws the screen at a quarter of its size, as a small window would.</summary>
+    private static SKBitmap DrawQuarter(HeadlessGame game)
+    {
+        var bitmap = new SKBitmap(game.Stage.Screen.Width / 4, game.Stage.Screen.Height / 4, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(0.25f);
+        game.Stage.Draw(canvas);
+        return bitmap;
+    }
+
+    // Pixels that differ by more than rounding could make them.
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        ReadOnlySpan<byte> x = a.GetPixelSpan(), y = b.GetPixelSpan();
+        int count = 0;
+        for (int i = 0; i < x.Length; i += 4)
+        {
+            for (int channel = 0; channel < 4; channel++)
+            {
+                if (Math.Abs(x[i + channel] - y[i + channel]) > 8)
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+
+        return count;
+    }
+}
