@@ -67,7 +67,7 @@ public static partial class Widgets
                 Shape("ring", Color.White, diameter).Filling(),
                 Disc("lip", color.Darker(0.2f), 0.88f * diameter),
                 Disc("face", color, 0.84f * diameter).At(0, 0.02f * diameter).Holding(Icon(glyph, 0.56f * diameter)))
-            .Sized(diameter).OnClick(onClick);
+            .Sized(diameter).AsOnePicture().OnClick(onClick);
 
     /// <summary>Words for parents, which shrink to half their size before they would overflow.</summary>
     public static Node Caption(string name, string text, float size, Color? color = null) =>
