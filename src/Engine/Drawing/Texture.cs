@@ -72,6 +72,10 @@ public sealed class Texture : IDisposable
     public static Texture Repaintable(int width, int height, Action<SKCanvas> paint) =>
         new(Painting(width, height, paint)) { _remake = () => Painting(width, height, paint) };
 
+    /// <summary>Like <see cref="Repaintable"/>, where the first painting can use what the caller has at hand.</summary>
+    public static Texture Repaintable(int width, int height, Action<SKCanvas> paintNow, Action<SKCanvas> paintAgain) =>
+        new(Painting(width, height, paintNow)) { _remake = () => Painting(width, height, paintAgain) };
+
     /// <summary>Like <see cref="Repaintable"/>, for a quick painting that is not done until it is needed.</summary>
     public static Texture Deferred(int width, int height, Action<SKCanvas> paint, string name = "") =>
         new(new PixelSize(width, height), name) { _remake = () => Painting(width, height, paint), IsQuickToRemake = true };

@@ -40,7 +40,11 @@ public sealed class SkeletonPose
 
     /// <summary>Draws in picture pixels, y down, cut off at the edges plus any headroom. The paint is left as it was.</summary>
     /// <param name="images">Finds a part by its file name; a part that it does not have is left out.</param>
-    public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint)
+    public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint) =>
+        Draw(canvas, file => images(file) is { } image ? new Cutout(image, SKRect.Create(image.Width, image.Height)) : null, paint);
+
+    /// <summary>The same, for parts that are cut from larger images.</summary>
+    public void Draw(SKCanvas canvas, Func<string, Cutout?> parts, SKPaint paint)
     {
         SKColorF colour = paint.ColorF;
         canvas.Save();
@@ -50,18 +54,21 @@ public sealed class SkeletonPose
             Bone bone = Data.Bones[i];
             Placement parent = bone.Parent == Bone.NoParent ? new(Matrix3x2.Identity, colour.Alpha) : _placements[bone.Parent];
             (Matrix3x2 m, float opacity) = _placements[i] = _joints[i].Within(parent, new(bone.PivotX, bone.PivotY));
-            if (opacity <= 0 || bone.Image is not { } part || images(part.File) is not { } image)
+            if (opacity <= 0 || bone.Image is not { } part || parts(part.File) is not { } cutout)
                 continue;
 
             paint.ColorF = colour.WithAlpha(opacity);
             canvas.Save();
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            canvas.DrawImage(image, SKRect.Create(part.X, part.Y, part.Width, part.Height), Smooth, paint);
+            canvas.DrawImage(cutout.Image, cutout.Source, SKRect.Create(part.X, part.Y, part.Width, part.Height), Smooth, paint);
             canvas.Restore();
         }
         canvas.Restore();
         paint.ColorF = colour;
     }
+
+    /// <summary>A part's pixels: a rectangle of an image.</summary>
+    public readonly record struct Cutout(SKImage Image, SKRect Source);
 
     private readonly record struct Placement(Matrix3x2 Matrix, float Opacity);
 

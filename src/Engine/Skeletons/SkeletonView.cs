@@ -8,7 +8,7 @@ public sealed class SkeletonView : Graphic
     private SkeletonPose? _pose;
     private Playback? _playing;
     private Brush? _brush;
-    private Func<string, SKImage?>? _findPart;
+    private Func<string, SkeletonPose.Cutout?>? _findPart;
 
     public event Action<SkeletonEvent>? EventReached;
 
@@ -83,7 +83,11 @@ public sealed class SkeletonView : Graphic
 
     protected override void OnDisabled() => Stage.Tweens.Skeletons.Remove(this);
 
-    private SKImage? FindPart(string file) => _brush!.WholePixelsOf(Skeleton!.Part(file));
+    private SkeletonPose.Cutout? FindPart(string file)
+    {
+        Sprite part = Skeleton!.Part(file);
+        return _brush!.WholePixelsOf(part.Texture) is { } pixels ? new(pixels, part.SourceIn(pixels)) : null;
+    }
 
     private SkeletonAnimation? Find(string animation) => Skeleton?.Data.Animations.GetValueOrDefault(animation);
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RoraVerorid.Tests;
 
 public class LivePictureTests
@@ -48,5 +50,38 @@ public class LivePictureTests
         game.Solve().Wait(3);
 
         Assert.Equal(1, game["MainImage"].Image.Alpha);
+    }
+
+    [Fact]
+    public void A_resting_skeleton_drawn_from_its_packed_parts_is_the_still_picture()
+    {
+        using HeadlessGame game = Launch().Play("rotation").Solve().Wait(8);
+        Node still = game["MainImage"];
+        SKRectI area = ScreenArea(game, game["skeleton"]);
+
+        using SKBitmap skeleton = game.Draw();
+        still.Image.Alpha = 1;
+        still.MoveToFront();
+        using SKBitmap picture = game.Frames(1).Draw();
+
+        int differing = 0, counted = 0;
+        for (int y = area.Top; y < area.Bottom; y += 2)
+        {
+            for (int x = area.Left; x < area.Right; x += 2, counted++)
+            {
+                (SKColor a, SKColor b) = (skeleton.GetPixel(x, y), picture.GetPixel(x, y));
+                differing += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 48 ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(counted, 10_000, int.MaxValue);
+        Assert.InRange(differing, 0, counted / 50);
+    }
+
+    private static SKRectI ScreenArea(HeadlessGame game, Node node)
+    {
+        Rect bounds = node.ScreenBounds;
+        int height = game.Stage.Screen.Height;
+        return SKRectI.Round(SKRect.Create(bounds.X, height - bounds.Max.Y, bounds.Width, bounds.Height));
     }
 }
