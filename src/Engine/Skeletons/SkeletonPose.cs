@@ -40,11 +40,17 @@ public sealed class SkeletonPose
 
     /// <summary>Draws in picture pixels, y down, cut off at the edges plus any headroom. The paint is left as it was.</summary>
     /// <param name="images">Finds a part by its file name; a part that it does not have is left out.</param>
-    public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint) =>
-        Draw(canvas, file => images(file) is { } image ? new Cutout(image, SKRect.Create(image.Width, image.Height)) : null, paint);
+    public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint) => Draw(
+        canvas,
+        images,
+        static (images, file) => images(file) is { } image ? new Cutout(image, SKRect.Create(image.Width, image.Height)) : null,
+        paint);
 
     /// <summary>The same, for parts that are cut from larger images.</summary>
-    public void Draw(SKCanvas canvas, Func<string, Cutout?> parts, SKPaint paint)
+    public void Draw(SKCanvas canvas, Func<string, Cutout?> parts, SKPaint paint) =>
+        Draw(canvas, parts, static (parts, file) => parts(file), paint);
+
+    private void Draw<T>(SKCanvas canvas, T finder, Func<T, string, Cutout?> parts, SKPaint paint)
     {
         SKColorF colour = paint.ColorF;
         canvas.Save();
@@ -54,7 +60,7 @@ public sealed class SkeletonPose
             Bone bone = Data.Bones[i];
             Placement parent = bone.Parent == Bone.NoParent ? new(Matrix3x2.Identity, colour.Alpha) : _placements[bone.Parent];
             (Matrix3x2 m, float opacity) = _placements[i] = _joints[i].Within(parent, new(bone.PivotX, bone.PivotY));
-            if (opacity <= 0 || bone.Image is not { } part || parts(part.File) is not { } cutout)
+            if (opacity <= 0 || bone.Image is not { } part || parts(finder, part.File) is not { } cutout)
                 continue;
 
             paint.ColorF = colour.WithAlpha(opacity);
