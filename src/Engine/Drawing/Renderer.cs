@@ -40,6 +40,7 @@ internal sealed class Renderer(Stage stage)
 
     /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
     /// <param name="whole">A clip that is this shuts out nothing.</param>
+    /// <param name="fade">What the graphics' own fading is multiplied by.</param>
     internal static void DrawItems(
         Stage stage,
         Brush brush,
@@ -48,7 +49,8 @@ internal sealed class Renderer(Stage stage)
         Matrix3x2 toCanvas,
         Rect whole,
         int first = 0,
-        StillLayer? still = null)
+        StillLayer? still = null,
+        float fade = 1)
     {
         for (int i = first; i < items.Count; i++)
         {
@@ -65,7 +67,7 @@ internal sealed class Renderer(Stage stage)
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             brush.Canvas = canvas;
             brush.Box = SKRect.Create(rect.Width, rect.Height);
-            brush.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
+            brush.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha * fade);
             stage.Guard((Graphic: graphic, Brush: brush), static call => call.Graphic.Draw(call.Brush));
             canvas.RestoreToCount(before);
         }

@@ -11,12 +11,16 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     // Past this the picture would cost more memory than it saves drawing; it is drawn coarser instead.
     private const int LongestSide = 2048;
 
+    // A picture must be likely to last to pay for painting it.
+    private const int FramesToSettle = 2;
+
     private List<DisplayList.Item> _items = [];
     private List<DisplayList.Item> _before = [];
     private SKImage? _pixels;
     private int _pixelsRevision = -1;
     private float _pixelsZoom;
     private float _lastZoom;
+    private int _framesUnchanged;
 
     /// <summary>What the subtree covers in the node's own space, shadows and all.</summary>
     public Rect Bounds { get; private set; }
@@ -35,21 +39,13 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     /// <summary>Notes whether anything differs from the last frame, and says whether there is anything to draw.</summary>
     public bool EndCollecting()
     {
-        if (_items.Count != _before.Count)
+        bool changed = _items.Count != _before.Count;
+        for (int i = 0; i < _items.Count && !changed; i++)
         {
-            Revision++;
+            changed = _items[i] with { Depth = 0 } != _before[i] with { Depth = 0 };
         }
-        else
-        {
-            for (int i = 0; i < _items.Count; i++)
-            {
-                if (_items[i] with { Depth = 0 } != _before[i] with { Depth = 0 })
-                {
-                    Revision++;
-                    break;
-                }
-            }
-        }
+
+        (Revision, _framesUnchanged) = changed ? (Revision + 1, 0) : (Revision, _framesUnchanged + 1);
 
         if (_items.Count == 0)
         {
@@ -85,12 +81,21 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
             return;
         }
 
-        if (_pixels is null || _pixelsRevision != Revision || NeedsNewZoom(zoom))
+        // What changes from frame to frame is drawn as it is; a picture is painted once it holds still.
+        bool isStale = _pixels is null || _pixelsRevision != Revision;
+        float ratio = zoom / _pixelsZoom;
+        bool isZooming = zoom != _lastZoom;
+        _lastZoom = zoom;
+        if (isStale ? _framesUnchanged >= FramesToSettle : MathF.Abs(ratio - 1) > 1e-3f && !isZooming)
         {
             Paint(brush, zoom);
         }
+        else if (isStale || (ratio is > 1.25f or < 0.5f && isZooming))
+        {
+            DrawApart(brush);
+            return;
+        }
 
-        _lastZoom = zoom;
         if (_pixels is null)
         {
             return;
@@ -113,11 +118,12 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
 
     private static Rect Covered(in DisplayList.Item item) => item.Rect.Grown(item.Graphic.Overhang).Bounds(item.ToScreen);
 
-    // A big change of size at once; a small one only once it holds, so that a squash or a swell is not drawn at every step.
-    private bool NeedsNewZoom(float zoom)
+    private void DrawApart(Brush brush)
     {
-        float ratio = zoom / _pixelsZoom;
-        return ratio is > 1.25f or < 0.5f || (MathF.Abs(ratio - 1) > 1e-3f && zoom == _lastZoom);
+        (SKCanvas canvas, SKRect box, Color color) = (brush.Canvas, brush.Box, brush.Color);
+        var toBox = new Matrix3x2(1, 0, 0, -1, -Bounds.X, Bounds.Max.Y);
+        Renderer.DrawItems(stage, brush, canvas, _items, toBox, whole: DisplayList.Everywhere, fade: color.A);
+        (brush.Canvas, brush.Box, brush.Color) = (canvas, box, color);
     }
 
     private void Paint(Brush brush, float zoom)

@@ -27,11 +27,13 @@ public class OnePictureTests
             using SKBitmap before = DrawQuarter(game);
             change();
             game.Frames(2);
+            using SKBitmap changing = DrawOnce(game);
             using SKBitmap asOne = DrawQuarter(game);
             card.DrawsAsOne = false;
             using SKBitmap apart = DrawQuarter(game);
             card.DrawsAsOne = true;
 
+            Assert.True(Differing(changing, apart) == 0, $"Just after {what}, the screen is not what the subtree shows.");
             Assert.True(Differing(asOne, apart) == 0, $"After {what}, the picture is not what the subtree shows.");
             Assert.True(what == "nothing" || Differing(before, apart) > 0, $"The change of {what} shows nothing.");
         }
@@ -47,8 +49,18 @@ public class OnePictureTests
                 Disc("test-badge", Paints.Rose, 80).At(Anchor.TopRight, -40, -40).Inactive())),
     ];
 
-    /// <summary>Draws the screen at a quarter of its size, as a small window would.</summary>
+    /// <summary>Draws the screen at a quarter of its size, as a small window would, once it has held still.</summary>
     private static SKBitmap DrawQuarter(HeadlessGame game)
+    {
+        for (int frame = 0; frame < 3; frame++)
+        {
+            DrawOnce(game).Dispose();
+        }
+
+        return DrawOnce(game);
+    }
+
+    private static SKBitmap DrawOnce(HeadlessGame game)
     {
         var bitmap = new SKBitmap(game.Stage.Screen.Width / 4, game.Stage.Screen.Height / 4, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
