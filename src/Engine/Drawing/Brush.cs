@@ -27,6 +27,9 @@ public sealed class Brush
 
     internal Uploads Uploads { get; } = new();
 
+    /// <summary>How many more pictures may be painted apart in this frame, so that many new ones do not make it late.</summary>
+    internal int PaintsLeft { get; set; }
+
     /// <summary>
     /// Paints a picture apart from the screen and returns a copy of it. The copy matters: a graphics driver may sample a
     /// texture that is still a surface many times more slowly.

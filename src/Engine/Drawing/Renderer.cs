@@ -4,6 +4,8 @@ namespace RoraVerorid.Engine;
 
 internal sealed class Renderer(Stage stage)
 {
+    private const int PaintsInAFrame = 2;
+
     private readonly DisplayList _list = new(stage);
     private readonly Brush _brush = new();
     private readonly StillLayer _still = new();
@@ -33,6 +35,7 @@ internal sealed class Renderer(Stage stage)
 
         (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
         _brush.Uploads.DropDisposed();
+        _brush.PaintsLeft = PaintsInAFrame;
         DrawItems(stage, _brush, canvas, items, yDown, screen, next, _still);
         canvas.RestoreToCount(outside);
         _list.Clear();

@@ -86,8 +86,9 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
         float ratio = zoom / _pixelsZoom;
         bool isZooming = zoom != _lastZoom;
         _lastZoom = zoom;
-        if (isStale ? _framesUnchanged >= FramesToSettle : MathF.Abs(ratio - 1) > 1e-3f && !isZooming)
+        if ((isStale ? _framesUnchanged >= FramesToSettle : MathF.Abs(ratio - 1) > 1e-3f && !isZooming) && brush.PaintsLeft > 0)
         {
+            brush.PaintsLeft--;
             Paint(brush, zoom);
         }
         else if (isStale || (ratio is > 1.25f or < 0.5f && isZooming))

@@ -19,6 +19,15 @@ public class StillLayerTests
         ];
         game.PickUp(piece).Wait(0.5);
 
+        // The bar's buttons are painted as pictures a few at a frame; until then they are drawn a little differently.
+        using (var settling = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888)))
+        {
+            for (int frame = 0; frame < 12; frame++)
+            {
+                DrawLetterboxed(game, settling.Canvas);
+            }
+        }
+
         foreach ((string what, Action change) in changes)
         {
             using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
