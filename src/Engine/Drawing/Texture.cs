@@ -14,6 +14,7 @@ public sealed class Texture : IDisposable
     private readonly Lock _gate = new();
     private Func<SKImage?>? _remake;
     private SKImage? _pixels;
+    private SKImage? _half;
 
     public Texture(SKImage pixels, string name = "")
         : this(new PixelSize(pixels.Width, pixels.Height), name) => _pixels = pixels;
@@ -51,9 +52,17 @@ public sealed class Texture : IDisposable
     private long Bytes => 4L * Size.Width * Size.Height;
 
     /// <summary>Decodes a PNG or JPEG, on any thread. Null when it is neither, is cut short, or is absurdly large.</summary>
-    public static Texture? Decode(byte[]? file, string name = "") => PixelsOf(file) is { } pixels
-        ? new(pixels, name) { _remake = () => PixelsOf(file), IsQuickToRemake = pixels.Width * pixels.Height <= IconPixels }
-        : null;
+    /// <remarks>An icon's smaller copy is made here too, so that drawing it in an ordinary window needs no work.</remarks>
+    public static Texture? Decode(byte[]? file, string name = "")
+    {
+        if (PixelsOf(file) is not { } pixels)
+        {
+            return null;
+        }
+
+        bool isIcon = pixels.Width * pixels.Height <= IconPixels;
+        return new(pixels, name) { _remake = () => PixelsOf(file), IsQuickToRemake = isIcon, _half = isIcon ? Halved(pixels) : null };
+    }
 
     /// <summary>For the game's own art, much of which waits unseen: only the header is read until the pixels are needed.</summary>
     public static Texture? Deferred(byte[] file, string name)
@@ -101,8 +110,38 @@ public sealed class Texture : IDisposable
         lock (_gate)
         {
             _pixels?.Dispose();
-            (_pixels, _remake, IsDisposed) = (null, null, true);
+            _half?.Dispose();
+            (_pixels, _half, _remake, IsDisposed) = (null, null, null, true);
         }
+    }
+
+    /// <summary>Hands over the copy with half as many pixels each way, if one was made, and lets the pixels go as well.</summary>
+    internal SKImage? TakeHalf()
+    {
+        lock (_gate)
+        {
+            if (_half is not { } half || _remake is null)
+            {
+                return null;
+            }
+
+            _pixels?.Dispose();
+            (_half, _pixels) = (null, null);
+            return half;
+        }
+    }
+
+    /// <summary>Half as many pixels each way.</summary>
+    internal static SKImage Halved(SKImage whole)
+    {
+        using var half = new SKBitmap(whole.Info.WithSize((whole.Width + 1) / 2, (whole.Height + 1) / 2));
+        using (SKPixmap into = half.PeekPixels())
+        {
+            whole.ScalePixels(into, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
     }
 
     /// <summary>Hands the pixels over for good, if they can be made again; null if they have to stay.</summary>
@@ -115,7 +154,8 @@ public sealed class Texture : IDisposable
                 return null;
             }
 
-            (SKImage? taken, _pixels) = (_pixels ?? _remake(), null);
+            _half?.Dispose();
+            (SKImage? taken, _pixels, _half) = (_pixels ?? _remake(), null, null);
             return taken;
         }
     }

@@ -28,14 +28,15 @@ internal sealed class Uploads
             return held;
         }
 
-        using SKImage? whole = texture.TakePixels();
-        if (whole is null)
+        using SKImage? prepared = halfWillDo ? texture.TakeHalf() : null;
+        using SKImage? whole = prepared is null ? texture.TakePixels() : null;
+        if (prepared is null && whole is null)
         {
             return texture.Pixels;
         }
 
-        using SKImage? half = halfWillDo ? Halved(whole) : null;
-        if ((half ?? whole).ToTextureImage(card, mipmapped: true) is not { } uploaded)
+        using SKImage? half = prepared is null && halfWillDo ? Texture.Halved(whole!) : null;
+        if ((prepared ?? half ?? whole)!.ToTextureImage(card, mipmapped: true) is not { } uploaded)
         {
             return texture.Pixels;
         }
@@ -64,17 +65,5 @@ internal sealed class Uploads
         }
 
         _held.Clear();
-    }
-
-    private static SKImage Halved(SKImage whole)
-    {
-        using var half = new SKBitmap(whole.Info.WithSize((whole.Width + 1) / 2, (whole.Height + 1) / 2));
-        using (SKPixmap into = half.PeekPixels())
-        {
-            whole.ScalePixels(into, new SKSamplingOptions(SKFilterMode.Linear));
-        }
-
-        half.SetImmutable();
-        return SKImage.FromBitmap(half);
     }
 }
