@@ -153,7 +153,12 @@ public class LabelTests
         InkBounds(game, label);
         using var surface = SKSurface.Create(new SKImageInfo(Wide.Width, Wide.Height));
         SKCanvas canvas = surface.Canvas;
-        game.Stage.Draw(canvas);
+
+        // Until then the backdrop behind it may still be painting its picture.
+        for (int frame = 0; frame < 4; frame++)
+        {
+            game.Stage.Draw(canvas);
+        }
 
         (label.Alpha, label.Node.Scale) = (0.5f, new Vector2(2));
         long before = GC.GetAllocatedBytesForCurrentThread();
