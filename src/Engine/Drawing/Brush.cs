@@ -13,6 +13,8 @@ public sealed class Brush
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
     private SKSurface? _easel;
+    private GRContext? _easelCard;
+    private SKSizeI _easelSize;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -36,12 +38,12 @@ public sealed class Brush
     /// </summary>
     internal SKImage? PaintApart(int width, int height, Action<SKCanvas> paint)
     {
-        if (_easel is null || _easel.Canvas.DeviceClipBounds is var bounds && (bounds.Width <= width || bounds.Height <= height)
-            || _easel.Context != Card)
+        // Always larger than the picture, so that what is handed back is a copy.
+        if (_easel is null || _easelCard != Card || width >= _easelSize.Width || height >= _easelSize.Height)
         {
-            _easel?.Dispose();
+            PutAwayEasel();
             var info = new SKImageInfo(RoundUp(width + 1), RoundUp(height + 1), SKColorType.Rgba8888, SKAlphaType.Premul);
-            _easel = Card is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info);
+            (_easel, _easelCard, _easelSize) = (Card is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info), Card, info.Size);
             if (_easel is null)
             {
                 return null;

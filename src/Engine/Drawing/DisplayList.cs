@@ -12,6 +12,7 @@ internal sealed class DisplayList(Stage stage)
     private readonly Dictionary<Node, SubtreePicture> _pictures = [];
     private readonly List<Node> _unseen = [];
     private long _collections;
+    private bool _spoilsPicture;
 
     public List<Item> Collect(bool forPointer)
     {
@@ -51,7 +52,11 @@ internal sealed class DisplayList(Stage stage)
             return;
         }
 
-        bool becomesOverlay = node.TryGet<Canvas>() is { IsOverlay: true };
+        Canvas? canvas = node.TryGet<Canvas>();
+        bool becomesOverlay = canvas is { IsOverlay: true };
+
+        // Inside a picture everything is drawn in the order of the tree and faded with it; anything else spoils the picture.
+        _spoilsPicture |= into != _items && (canvas is not null || node.SortingOrder is not null || node.IgnoresAncestors);
         Rect rect = node.RectWithin(parent.Rect);
         Matrix3x2 toScreen = node.TransformWithin(parent.Rect) * (becomesOverlay ? Matrix3x2.Identity : parent.ToScreen);
         if (node.Squash != 0 && !forPointer)
@@ -68,6 +73,7 @@ internal sealed class DisplayList(Stage stage)
             node.SortingOrder ?? parent.Order,
             becomesOverlay || parent.IsOverlay);
 
+        // A picture inside a picture is drawn as part of the outer one.
         if (!forPointer && node.DrawsAsOne && into == _items && PictureOf(node, rect) is { } picture)
         {
             if (own.Alpha > 0.002f && picture.Bounds.Bounds(toScreen).Overlaps(own.Clip))
@@ -107,11 +113,6 @@ internal sealed class DisplayList(Stage stage)
     /// </summary>
     private SubtreePicture? PictureOf(Node node, Rect rect)
     {
-        if (!IsOneLayer(node))
-        {
-            return null;
-        }
-
         if (!_pictures.TryGetValue(node, out SubtreePicture? picture))
         {
             _pictures[node] = picture = new SubtreePicture(stage);
@@ -119,23 +120,9 @@ internal sealed class DisplayList(Stage stage)
 
         picture.LastSeen = _collections;
         List<Item> inside = picture.BeginCollecting();
+        _spoilsPicture = false;
         VisitContent(node, new Inherited(Matrix3x2.Identity, rect, 1, true, Everywhere, 0, false), forPointer: false, inside);
-        return picture.EndCollecting() ? picture : null;
-    }
-
-    private static bool IsOneLayer(Node node)
-    {
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            Node child = node.Children[i];
-            if (child.IsLive
-                && (child.SortingOrder is not null || child.IgnoresAncestors || child.TryGet<Canvas>() is not null || !IsOneLayer(child)))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return picture.EndCollecting() && !_spoilsPicture ? picture : null;
     }
 
     private long DepthOf(in Inherited own) => (own.IsOverlay ? 1L << 60 : 0) + ((long)own.Order << 24) + _items.Count;
