@@ -44,6 +44,37 @@ public sealed class BundleManagerTests : IDisposable
         Assert.False(IsCached);
     }
 
+    [Fact]
+    public void A_bundle_in_use_comes_at_once_and_a_cached_one_without_a_request_or_a_bar()
+    {
+        _server[Folder + "pets-1.bundle"] = _bundle;
+        ShowIntro().UntilMenu();
+        int requests = _server.Count("pets-1.bundle");
+        HeadlessGame game = _game;
+        List<string> heard = [];
+
+        game.Inside(() => Fetch(game, heard));
+        Assert.Equal(["in use: True"], heard);
+
+        game.Inside(() =>
+        {
+            AssetBundleManager.activeAssetBundle = null;
+            Fetch(game, heard);
+        }).Until(() => heard.Count > 1);
+        Assert.Equal(["in use: True", "pets-1: True"], heard);
+        Assert.Equal(requests, _server.Count("pets-1.bundle"));
+
+        static void Fetch(HeadlessGame game, List<string> heard)
+        {
+            bool inUse = AssetBundleManager.activeAssetBundle is not null;
+            game.Stage.Add(new Node("caller")).Add(new DownloadManager()).Run(AssetBundleManager.DownloadBundle(
+                "pets-1",
+                _ => heard.Add("progress"),
+                (bundle, cached) => heard.Add((inUse ? "in use" : bundle.Name) + ": " + cached),
+                () => heard.Add("failed")));
+        }
+    }
+
     [Theory]
     [InlineData("""[{"name":"pets-1.bundle","crc":"b"},{"name":"../pets-1.bundle","crc":"b"}]""", true)]
     [InlineData("""[{"name":"pets-1.bundle","crc":"b"}""", false)]
