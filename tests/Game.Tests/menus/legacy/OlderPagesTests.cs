@@ -20,10 +20,11 @@ public class OlderPagesTests
     }
 
     [Theory]
-    [InlineData(1080, 1920, 256, "cut")]
-    [InlineData(1536, 2048, 191, "flip")]
-    [InlineData(1080, 2340, 353, "slider")]
-    public void The_older_main_page_lays_itself_out_by_device_and_shows_the_puzzle_kind(int width, int height, int padding, string kind)
+    [InlineData(1080, 1920, 256, 1.25f, "cut")]
+    [InlineData(1536, 2048, 191, 0.8f, "flip")]
+    [InlineData(1080, 2340, 353, 1.25f, "slider")]
+    public void The_older_main_page_lays_itself_out_by_device_and_shows_the_puzzle_kind(
+        int width, int height, int padding, float buttonScale, string kind)
     {
         using HeadlessGame game = Launch(new PixelSize(width, height));
         game.Settings.Set("active-mechanic", kind);
@@ -33,6 +34,7 @@ public class OlderPagesTests
         Assert.Equal(padding, game["photos"].Get<Layout>().Padding.Top);
         Assert.Equal(width, game["photos"].ScreenBounds.X, 0.5);
         Assert.Equal($"icon-{kind}-active", game["kind"].Image.Sprite!.Texture.Name);
+        Assert.Equal(new Vector2(buttonScale), game["reset"].Scale);
         Assert.Empty(game.MissingResources);
     }
 
@@ -98,7 +100,7 @@ public class OlderPagesTests
         Node ground = new Node("bg").With(new Image { Mode = ImageMode.Tile }).Filling();
         Node kind = Sheet("kind", Color.White).At(Anchor.Centre, -420, 0).Sized(150).OnClick(null);
         Node header = Shape("header", Paints.Teal).Docked(Anchor.Top)
-            .Holding(kind, RoundButton("reset", "trash", Paints.Coral, scene.OnButtonClicked).At(420, 0));
+            .Holding(kind, RoundButton("reset", "trash", Paints.Coral, scene.OnButtonClicked).At(420, 0).Scaled(1.25f));
         Node gallery = new Node("gallery", Shape("card", Paints.Paper, 40).Sized(900, 400)).Filling()
             .With(new LineLayout { IsVertical = true, Alignment = Anchor.Top });
         Node photos = new Node("photos").Filling().With(new GridLayout());

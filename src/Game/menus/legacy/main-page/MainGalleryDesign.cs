@@ -46,16 +46,23 @@ public sealed class MainGalleryDesign : Component
 
     private void DesignHeader()
     {
-        (float height, float buttonScale, float buttonDrop) = Device.Class switch
+        (float height, float buttonDrop) = Device.Class switch
         {
-            Tablet => (151.2f, 0.8f, 0f),
-            LongPhone => (313.2f, 1f, 43.2f),
-            _ => (216f, 1f, 0f),
+            Tablet => (151.2f, 0f),
+            LongPhone => (313.2f, 43.2f),
+            _ => (216f, 0f),
         };
         header.Sized(1080, height);
+
+        // Only a tablet shrinks the buttons; elsewhere they keep the scale that the page gave them.
         foreach (Node button in header.Children.Where(child => child.TryGet<Button>() is not null))
         {
-            button.Scaled(buttonScale).Y -= buttonDrop;
+            if (Device.Class == Tablet)
+            {
+                button.Scaled(0.8f);
+            }
+
+            button.Y -= buttonDrop;
         }
     }
 
