@@ -84,6 +84,9 @@ public sealed partial class PopupSettingsCategories
         Write(_buttonTrueAge, answer);
         Write(_buttonFalseAge, GetRandomNumberWithException(answer));
         Write(_buttonFalseSecond, GetRandomNumberWithException(answer));
+
+        // A child who found the right place once must not find it again: the answers change places with each question.
+        _buttonTrueAge.SiblingIndex = App.Random.Next(3);
     }
 
     private void TakeAnswer(Node button, string result, Sound? sound)

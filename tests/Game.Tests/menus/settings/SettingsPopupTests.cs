@@ -75,6 +75,21 @@ public class SettingsPopupTests
         Assert.Null(game.Tap(new Vector2(50, 500)).Find("block-screen"));
     }
 
+    [Fact]
+    public void The_right_answer_does_not_keep_one_place_so_a_child_cannot_learn_where_to_tap()
+    {
+        using HeadlessGame game = Launch().Tap("button-settings");
+        var places = new HashSet<int>();
+        for (int question = 0; question < 30; question++)
+        {
+            game.Tap("for-parents/button").Wait(0.1);
+            places.Add(Answer(game, right: true).SiblingIndex);
+            game.Tap("for-parents/button");
+        }
+
+        Assert.Equal([0, 1, 2], places.Order());
+    }
+
     private static Node Answer(HeadlessGame game, bool right)
     {
         int sum = game["question"].Get<Label>().Text.TrimEnd('=').Split('+').Sum(int.Parse);
