@@ -40,6 +40,15 @@ public sealed class Resources(string folder)
 
     public Skeleton? Skeleton(string path) => Load(path + ".bundle", bytes => new Skeleton(Bundle.Read(bytes)));
 
+    /// <summary>Like <see cref="Skeleton"/>, with the reading and decoding done off the frame loop.</summary>
+    public async Task<Skeleton?> SkeletonInBackground(string path, FrameTasks tasks)
+    {
+        string file = path + ".bundle";
+        return Known<Skeleton>(file)
+            ?? Keep(file, await tasks.InBackground(() =>
+                SafeFile.TryRead(Path.Combine(folder, file)) is { } bytes ? new Skeleton(Bundle.Read(bytes)) : null));
+    }
+
     /// <summary>The text of a JSON resource.</summary>
     public string? Text(string path) => Load(path + ".json", Encoding.UTF8.GetString);
 

@@ -32,7 +32,17 @@ public sealed class MainSetting : InitialSettings
             Node.Children[0].Get<Canvas>().Match = 1;
         }
 
-        Title.Skeleton = App.Resources.Skeleton(Device.IsLandscape ? TitleSkeletons.Landscape : TitleSkeletons.Portrait);
+        // The window shows the backdrop while the title is decoded, and the title begins, with its sound, once it is there.
+        Task<Skeleton?> loading =
+            App.Resources.SkeletonInBackground(Device.IsLandscape ? TitleSkeletons.Landscape : TitleSkeletons.Portrait, Stage.Tasks);
+        yield return loading;
+        if (loading.Exception is { } fault)
+        {
+            App.Log($"The title cannot be shown: {fault.InnerException?.Message}");
+        }
+
+        // Without its title the intro ends at once, and the menu comes.
+        Title.Skeleton = loading.IsCompletedSuccessfully ? loading.Result : null;
         Title.Play("animation", completed: EndIntro);
         Node.Add(new Speaker()).Play(introSound);
         PlayClip("bg");
