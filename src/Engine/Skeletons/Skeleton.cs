@@ -14,7 +14,11 @@ public sealed class Skeleton
     // Enough empty pixels between parts that a smaller copy of the atlas does not bleed one into the next.
     private const int Gap = 4;
 
+    // Under software drawing every pixel of a part costs, clear or not, so a part is drawn as the cells that show something.
+    private const int Cell = 64;
+
     private readonly Dictionary<string, Sprite> _parts = [];
+    private readonly Dictionary<string, SKRect[]> _cells = [];
 
     /// <summary>Decodes the skeleton of a bundle, on any thread.</summary>
     /// <exception cref="InvalidDataException">It has none, or a part is missing or damaged.</exception>
@@ -30,6 +34,8 @@ public sealed class Skeleton
             {
                 throw new InvalidDataException("The skeleton's parts are too large.");
             }
+
+            _cells[file] = ShowingCells(part.Pixels!);
         }
 
         if (!TryPack(decoded, bundle))
@@ -44,6 +50,75 @@ public sealed class Skeleton
     public SkeletonData Data { get; }
 
     internal Sprite Part(string file) => _parts[file];
+
+    /// <summary>The parts of a part that show anything, as fractions of it; empty where it is to be drawn whole.</summary>
+    internal SKRect[] CellsOf(string file) => _cells[file];
+
+    /// <summary>
+    /// Rows of cells with a pixel that is not clear, each run of them as one rectangle. A part whose edge shows is drawn
+    /// whole, so that its edge stays smooth when it turns; cut, its cells meet without smoothing, lest they show seams.
+    /// </summary>
+    private static SKRect[] ShowingCells(SKImage part)
+    {
+        using SKPixmap? pixels = part.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Rgba8888 } || part.Width <= Cell && part.Height <= Cell)
+        {
+            return [];
+        }
+
+        ReadOnlySpan<byte> rgba = pixels.GetPixelSpan();
+        (int width, int height, int stride) = (part.Width, part.Height, pixels.RowBytes);
+        var shows = new bool[(height + Cell - 1) / Cell, (width + Cell - 1) / Cell];
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<byte> row = rgba.Slice(y * stride, 4 * width);
+            for (int x = 0; x < width; x++)
+            {
+                if (row[(4 * x) + 3] == 0)
+                {
+                    continue;
+                }
+
+                if (x == 0 || y == 0 || x == width - 1 || y == height - 1)
+                {
+                    return [];
+                }
+
+                // A pixel beside a cell's edge also marks the cell beyond it, which its smoothing reaches.
+                for (int nearY = (y - 1) / Cell; nearY <= (y + 1) / Cell; nearY++)
+                {
+                    for (int nearX = (x - 1) / Cell; nearX <= (x + 1) / Cell; nearX++)
+                    {
+                        shows[nearY, nearX] = true;
+                    }
+                }
+            }
+        }
+
+        var cells = new List<SKRect>();
+        for (int cellRow = 0; cellRow < shows.GetLength(0); cellRow++)
+        {
+            for (int first = 0; first < shows.GetLength(1); first++)
+            {
+                if (!shows[cellRow, first])
+                {
+                    continue;
+                }
+
+                int last = first;
+                while (last + 1 < shows.GetLength(1) && shows[cellRow, last + 1])
+                {
+                    last++;
+                }
+
+                (float top, float bottom) = ((float)cellRow * Cell / height, Math.Min(1, (float)(cellRow + 1) * Cell / height));
+                cells.Add(new SKRect((float)first * Cell / width, top, Math.Min(1, (float)(last + 1) * Cell / width), bottom));
+                first = last;
+            }
+        }
+
+        return [.. cells];
+    }
 
     /// <summary>Lays the parts in rows on one texture, tallest first; false if they do not fit on it.</summary>
     private bool TryPack(Dictionary<string, Texture> decoded, Bundle bundle)

@@ -66,7 +66,16 @@ public sealed class SkeletonPose
             paint.ColorF = colour.WithAlpha(opacity);
             canvas.Save();
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            canvas.DrawImage(cutout.Image, cutout.Source, SKRect.Create(part.X, part.Y, part.Width, part.Height), Smooth, paint);
+            var place = SKRect.Create(part.X, part.Y, part.Width, part.Height);
+            if (cutout.Cells.IsEmpty)
+            {
+                canvas.DrawImage(cutout.Image, cutout.Source, place, Smooth, paint);
+            }
+            else
+            {
+                DrawCells(canvas, cutout, place, paint);
+            }
+
             canvas.Restore();
         }
         canvas.Restore();
@@ -74,7 +83,27 @@ public sealed class SkeletonPose
     }
 
     /// <summary>A part's pixels: a rectangle of an image.</summary>
-    public readonly record struct Cutout(SKImage Image, SKRect Source);
+    /// <param name="Cells">Where the part shows anything, as fractions of it; where it is empty the part is drawn whole.</param>
+    public readonly record struct Cutout(SKImage Image, SKRect Source, ReadOnlyMemory<SKRect> Cells = default);
+
+    // Cells meet edge to edge, where smoothing would leave a seam; their outer edges are clear, so none is lost.
+    private static void DrawCells(SKCanvas canvas, in Cutout cutout, SKRect place, SKPaint paint)
+    {
+        bool smooth = paint.IsAntialias;
+        paint.IsAntialias = false;
+        foreach (SKRect cell in cutout.Cells.Span)
+        {
+            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), Smooth, paint);
+        }
+
+        paint.IsAntialias = smooth;
+
+        static SKRect Within(SKRect whole, SKRect part) => new(
+            whole.Left + (part.Left * whole.Width),
+            whole.Top + (part.Top * whole.Height),
+            whole.Left + (part.Right * whole.Width),
+            whole.Top + (part.Bottom * whole.Height));
+    }
 
     private readonly record struct Placement(Matrix3x2 Matrix, float Opacity);
 

@@ -86,7 +86,7 @@ public sealed class SkeletonView : Graphic
     private SkeletonPose.Cutout? FindPart(string file)
     {
         Sprite part = Skeleton!.Part(file);
-        return _brush!.WholePixelsOf(part.Texture) is { } pixels ? new(pixels, part.SourceIn(pixels)) : null;
+        return _brush!.WholePixelsOf(part.Texture) is { } pixels ? new(pixels, part.SourceIn(pixels), Skeleton.CellsOf(file)) : null;
     }
 
     private SkeletonAnimation? Find(string animation) => Skeleton?.Data.Animations.GetValueOrDefault(animation);
