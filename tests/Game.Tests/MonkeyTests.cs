@@ -46,6 +46,7 @@ public class MonkeyTests
             game.Until(() => game.Screen != "IntroScene");
             monkey.CalmDown();
             Assert.Empty(game.Host.Exceptions);
+            Assert.Empty(game.MissingResources);
             Assert.True(game.Stage.Input.IsEnabled, $"Input stayed off on {game.Screen}.");
             Assert.True(SuitsTheWayUp(game), $"{game.Screen} is shown on a screen of {game.Stage.Screen}.");
             if (game.Screen.StartsWith("Game-", StringComparison.Ordinal))
