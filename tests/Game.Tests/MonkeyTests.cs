@@ -46,7 +46,9 @@ public class MonkeyTests
             game.Until(() => game.Screen != "IntroScene");
             monkey.CalmDown();
             Assert.Empty(game.Host.Exceptions);
+            Assert.Empty(game.MissingResources);
             Assert.True(game.Stage.Input.IsEnabled, $"Input stayed off on {game.Screen}.");
+            Assert.True(SuitsTheWayUp(game), $"{game.Screen} is shown on a screen of {game.Stage.Screen}.");
             if (game.Screen.StartsWith("Game-", StringComparison.Ordinal))
             {
                 FinishThePuzzle(game);
@@ -57,6 +59,15 @@ public class MonkeyTests
                 game.Play(random.GetItems(Playing.Kinds, 1)[0], random.GetItems(Playing.Levels, 1)[0]).Wait(random.Next(12));
             }
         }
+    }
+
+    /// <summary>The game holds the device as it is, and a screen with a variant for each way up shows the one that suits it.</summary>
+    private static bool SuitsTheWayUp(HeadlessGame game)
+    {
+        string screen = game.Screen;
+        bool wide = screen.EndsWith("-Horizontal", StringComparison.Ordinal) || screen == "MainMenu-Landscape";
+        bool upright = screen == "MainMenu" || game.Stage.Screens.Names.Contains(screen + "-Horizontal");
+        return game.Inside(() => Device.IsLandscape) == game.Stage.Screen.IsWide && (game.Stage.Screen.IsWide ? !upright : !wide);
     }
 
     private static void FinishThePuzzle(HeadlessGame game)

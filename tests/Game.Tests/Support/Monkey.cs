@@ -16,6 +16,8 @@ public sealed class Monkey(HeadlessGame game, Random random)
         < 868 => game.Back(),
         < 874 => game.Background().Foreground(),
         < 877 => ChangeLanguage(),
+        < 880 => ChangeTheme(),
+        < 882 => Turn(),
         _ => game.Wait(random.NextDouble()),
     };
 
@@ -51,4 +53,30 @@ public sealed class Monkey(HeadlessGame game, Random random)
         game.Stage.Languages.Current = random.GetItems(["Arabic", "Thai", "German", "Japanese", "English"], 1)[0];
         return game;
     }
+
+    /// <summary>Presses the settings popup's theme button, which steps to the next of the five themes.</summary>
+    private HeadlessGame ChangeTheme() => PressInSettings(turn: false);
+
+    /// <summary>Presses the settings popup's orientation switch, which turns the device and goes to the main menu.</summary>
+    private HeadlessGame Turn() => PressInSettings(turn: true);
+
+    // As if the popup were open, whenever a tap could reach it: no fade or blocker holds the input.
+    private HeadlessGame PressInSettings(bool turn) => game.IsFading || !game.Stage.Input.IsEnabled ? game : game.Inside(() =>
+    {
+        // A puzzle's popup has no orientation switch.
+        if (game.Stage.Objects.Find<UIHeader>()?._popupSettings?.Get<PopupSettingsCategories>() is not { } settings
+            || (turn && ScreenNames.ActiveIs("Game")))
+        {
+            return;
+        }
+
+        if (turn)
+        {
+            settings.OnPressedButtonOrientation();
+        }
+        else
+        {
+            settings.OnPressedButtonTheme();
+        }
+    });
 }
