@@ -27,9 +27,9 @@ public sealed partial class ChooseLevelDesign
     {
         (float scale, Vector2 preview, float arrowReach, float column, float startY) = Device.Class switch
         {
-            Tablet => (1, new Vector2(-120, -70), 480, 520, -360),
-            LongPhone => (1, new Vector2(-150, -65), 500, 600, -350),
-            _ => (0.98f, new Vector2(-150, -65), 500, 600, -360),
+            Tablet => (1, new Vector2(-120, -70), 480, 520, -380),
+            LongPhone => (1, new Vector2(-150, -65), 500, 600, -380),
+            _ => (0.98f, new Vector2(-150, -65), 500, 600, -380),
         };
         ShrinkButtons(0.8f, spacing: -10);
         PlacePreview(preview, scale, arrowReach);
@@ -45,10 +45,15 @@ public sealed partial class ChooseLevelDesign
             LongPhone => (500, new Vector2(0, -570), new Vector2(0, -570 - 350)),
             _ => (300, new Vector2(0, -570), new Vector2(0, -570 - 320)),
         };
+        const float PreviewScale = 0.9f;
         var preview = new Vector2(0, -(mainPicturesParent.Height / 2 + Header.Height + headroom));
-        PlacePreview(preview, scale: 1, arrowReach: Node.Width / 2 - 70);
-        levelGrid.AnchoredPosition = preview + levels;
-        _buttonStart.AnchoredPosition = preview + start;
+
+        // Upright the arrows flank the picture: a little smaller, so that each arrow keeps clear of the screen's edge.
+        // It shrinks about its middle, and what stands below keeps its distance from the picture's lower edge.
+        PlacePreview(preview, PreviewScale, arrowReach: Node.Width / 2 - 96);
+        var lift = new Vector2(0, mainPicturesParent.Height / 2 * (1 - PreviewScale));
+        levelGrid.AnchoredPosition = preview + levels + lift;
+        _buttonStart.AnchoredPosition = preview + start + lift;
         if (Device.Class == Tablet)
         {
             ShrinkButtons(0.84f, spacing: 0);
