@@ -1,11 +1,18 @@
+using SkiaSharp;
+
 namespace RoraVerorid.Bench;
 
 /// <summary>
 /// Measures the game and the bare window in one run on one display, so that their ratios hold on other machines.
 /// </summary>
-internal sealed class Benchmark(VirtualDesktop desktop, string game, string bareWindow)
+/// <param name="withGames">Whether to play the hundred games in a row, which take most of a half hour.</param>
+internal sealed class Benchmark(VirtualDesktop desktop, string game, string bareWindow, bool withGames)
 {
     private const int Starts = 9;
+    private const int FirstFrames = 30;
+    private const int FewGames = 10;
+    private const int ManyGames = 100;
+    private const int GamesWeighed = 3;
     private const int ReferenceFrames = 300;
     private const int WarmUpFrames = 20;
     private const double Megabyte = 1 << 20;
@@ -25,17 +32,18 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
             Goal: 1.5);
 
         double reference = ReferenceFrame();
-        var window = new RealWindow(desktop, game);
+        using var shelf = new ShelfServer();
+        var window = new RealWindow(desktop, game, "--shelf-host", shelf.Origin);
         window.UntilMainMenu();
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
         yield return FrameCost("intro to main menu", window.Frames.Skip(1), reference);
 
-        foreach (Scenario scenario in Scenario.Tour(game))
+        foreach (Scenario scenario in Scenario.Tour(game, Photo()))
         {
             scenario.Reach(window);
             Row[] rows = scenario.Play is { } play
-                ? [FrameCost(scenario.Name, window.Record(() => play(window)), reference)]
+                ? Played(scenario, window.Record(() => play(window)), reference)
                 : LeftAlone(scenario.Name, window);
             foreach (Row row in rows)
             {
@@ -45,6 +53,12 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
 
         yield return new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
         window.Process.Dispose();
+
+        if (withGames)
+        {
+            (double few, double many) = HeapAfterGames();
+            yield return new Row($"memory after {ManyGames} games, against {FewGames}", "MB", many, few, Goal: 1.05);
+        }
 
         (double manyCost, double manyMemory) = MenuOf(10_000);
         (double fewCost, double fewMemory) = MenuOf(100);
@@ -58,6 +72,83 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         Percentile(95, frames.Where(frame => frame.Drew).Select(frame => frame.Cost.TotalMilliseconds)),
         reference,
         Goal: 2);
+
+    private static Row[] Played(Scenario scenario, Frame[] frames, double reference) => scenario.First is { } first
+        ? [FrameCost(scenario.Name, frames, reference), Hitch(first, frames)]
+        : [FrameCost(scenario.Name, frames, reference)];
+
+    /// <summary>
+    /// A hitch is a frame that sticks out: here the worst of the first frames after something is first done, against the
+    /// 95th percentile of the frames drawn as the same play goes on, when whatever it needed is at hand.
+    /// </summary>
+    private static Row Hitch(string first, Frame[] frames) => new(
+        $"first {first}: worst of {FirstFrames} frames, against the rest",
+        "ms",
+        frames.Take(FirstFrames).Where(frame => frame.Drew).Select(frame => frame.Cost.TotalMilliseconds).DefaultIfEmpty(0).Max(),
+        Percentile(95, frames.Skip(FirstFrames).Where(frame => frame.Drew).Select(frame => frame.Cost.TotalMilliseconds)),
+        Goal: 2);
+
+    /// <summary>
+    /// Plays the first picture's easy rotation puzzle to its end, again and again, and weighs the game at the end of the
+    /// last few of the first ten games and of the first hundred. The median of a few weighings leaves less to the moment
+    /// of the last collection; the weight is the heap memory, which a leak fills for good (see ChildProcess).
+    /// </summary>
+    private (double Few, double Many) HeapAfterGames()
+    {
+        string profile = Directory.CreateDirectory(Path.Combine(desktop.Home, "games")).FullName;
+        File.WriteAllText(
+            Path.Combine(profile, "stored-settings.json"), """{"cache-delete":1,"active-mechanic":"rotation","levelId":"easy"}""");
+        var window = new RealWindow(desktop, game, "--profile", profile);
+        using ChildProcess process = window.Process;
+        window.UntilMainMenu();
+        window.TapUntil(Child.FirstTile, "ChooseLevel-Horizontal");
+        window.TapUntil(Child.StartButton, "Game-Rotation-Horizontal");
+        var weighed = new Dictionary<int, double>();
+        var playing = Stopwatch.StartNew();
+        for (int played = 1; played <= ManyGames; played++)
+        {
+            window.TurnEveryTileUpright(game);
+            window.UntilReplay();
+            if ((played > FewGames - GamesWeighed && played <= FewGames) || played > ManyGames - GamesWeighed)
+            {
+                weighed[played] = process.HeapMemory / Megabyte;
+            }
+
+            window.Tap(Child.Replay);
+        }
+
+        Console.Error.WriteLine($"{ManyGames} games took {playing.Elapsed.TotalMinutes:0.0} minutes.");
+        return (Percentile(50, Weighings(FewGames)), Percentile(50, Weighings(ManyGames)));
+
+        IEnumerable<double> Weighings(int played) =>
+            Enumerable.Range(played - GamesWeighed + 1, GamesWeighed).Select(game => weighed[game]);
+    }
+
+    /// <summary>A photo from a camera, wider than it is high, for the cropper.</summary>
+    private string Photo()
+    {
+        string path = Path.Combine(desktop.Home, "our garden.png");
+        using var surface = SKSurface.Create(new SKImageInfo(1600, 1200));
+        using var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, 1200),
+                [new SKColor(0xFF8EC9F0), new SKColor(0xFF5CC45A)],
+                SKShaderTileMode.Clamp),
+        };
+        surface.Canvas.DrawRect(0, 0, 1600, 1200, sky);
+        using var flower = new SKPaint { Color = new SKColor(0xFFFFC93C), IsAntialias = true };
+        for (int petal = 0; petal < 40; petal++)
+        {
+            surface.Canvas.DrawCircle(40 * petal, 900 + (80 * MathF.Sin(petal)), 30, flower);
+        }
+
+        using SKImage image = surface.Snapshot();
+        using FileStream file = File.Create(path);
+        image.Encode(SKEncodedImageFormat.Png, 90).SaveTo(file);
+        return path;
+    }
 
     private static Row[] LeftAlone(string name, RealWindow window)
     {

@@ -12,6 +12,16 @@ public static class Child
 
     private static readonly Vector2[] Tiles = [new(766, 424), new(1154, 424), new(766, 812), new(1154, 812)];
 
+    public static readonly Vector2 Replay = new(1084, 78);
+
+    private static readonly Vector2 ParentsButton = new(1820, 50);
+    private static readonly Vector2 FirstKey = new(620, 685);
+    private static readonly Vector2 KeyStep = new(170, 170);
+
+    // The gate's two numbers, as their four digits stand on the landed panel.
+    private static readonly SKRect[] SumSlots =
+        [.. new[] { 554.4f, 632.6f, 821f, 899.1f }.Select(left => SKRect.Create(left, 430.9f, 80.4f, 114.9f))];
+
     /// <summary>A tap during a fade is lost, so it is simply made again.</summary>
     public static void TapUntil(this RealWindow window, Vector2 point, string screen) => window.Until(
         () =>
@@ -22,7 +32,10 @@ public static class Child
         },
         screen);
 
-    /// <summary>Solves the first picture's easy rotation puzzle, by comparing it with the program's own icon.</summary>
+    /// <summary>
+    /// Solves the first picture's easy rotation puzzle, by comparing it with the program's own icon. The tiles turn side by
+    /// side, a quarter turn each at a time, as a quick child's would.
+    /// </summary>
     public static void TurnEveryTileUpright(this RealWindow window, string program)
     {
         using var picture = SKBitmap.Decode(
@@ -30,15 +43,83 @@ public static class Child
         window.UntilShot(shot => Enumerable.Range(0, 4).All(tile => TurnsOf(tile, shot, picture) > 0), "the shuffle");
         window.UntilStill(frames: 90);
         using SKBitmap shuffled = window.Shot();
-        for (int tile = 0; tile < Tiles.Length; tile++)
+        int[] taps = [.. Enumerable.Range(0, Tiles.Length).Select(tile => (4 - TurnsOf(tile, shuffled, picture)) % 4)];
+        for (int round = 0; round < taps.Max(); round++)
         {
-            for (int turns = TurnsOf(tile, shuffled, picture); turns % 4 != 0; turns++)
+            window.UntilStill(frames: 10);
+            foreach (int tile in Enumerable.Range(0, Tiles.Length).Where(tile => taps[tile] > round))
             {
-                window.UntilStill(frames: 10);
                 window.Tap(Tiles[tile]);
-                window.WaitFrames(30);
+            }
+
+            window.WaitFrames(30);
+        }
+    }
+
+    /// <summary>Waits for the end of a puzzle: the replay button, green where the hint was.</summary>
+    public static void UntilReplay(this RealWindow window) =>
+        window.UntilGreenAt(Replay - new Vector2(42, 0), "the replay button");
+
+    /// <summary>Waits for the green of a button that says yes or again, such as replay or crop, at that point.</summary>
+    public static void UntilGreenAt(this RealWindow window, Vector2 point, string what) => window.UntilShot(
+        shot =>
+        {
+            SKColor seen = shot.GetPixel((int)(point.X * shot.Width / 1920), (int)(point.Y * shot.Width / 1920));
+            return Math.Abs(seen.Red - 0x5C) + Math.Abs(seen.Green - 0xC4) + Math.Abs(seen.Blue - 0x5A) < 60;
+        },
+        what);
+
+    /// <summary>Opens the parents' gate from the main menu, by their button unless another is named, and waits for it.</summary>
+    public static void OpenGate(this RealWindow window, Vector2? button = null)
+    {
+        window.Tap(button ?? ParentsButton);
+        window.WaitFrames(10);
+        window.UntilStill(frames: 10);
+    }
+
+    /// <summary>Does the gate's sum, as a parent would, by reading it off the screen.</summary>
+    public static void PassGate(this RealWindow window, string program)
+    {
+        string digits = Path.Combine(Path.GetDirectoryName(program)!, "resources/ui/digits");
+        SKBitmap[] shapes = [.. Enumerable.Range(0, 10).Select(digit => SKBitmap.Decode(Path.Combine(digits, $"{digit}.png")))];
+        try
+        {
+            using SKBitmap shot = window.Shot();
+            int[] seen = [.. SumSlots.Select(slot => Enumerable.Range(0, 10).MinBy(digit => Unlike(shot, slot, shapes[digit])))];
+            int sum = (10 * (seen[0] + seen[2])) + seen[1] + seen[3];
+            foreach (char digit in $"{sum}")
+            {
+                int key = digit == '0' ? 9 : digit - '1';
+                window.Tap(FirstKey + (new Vector2(key % 5, key / 5) * KeyStep));
             }
         }
+        finally
+        {
+            Array.ForEach(shapes, shape => shape.Dispose());
+        }
+    }
+
+    /// <summary>Answers the desktop's file dialog with a file, however long the dialog takes to listen.</summary>
+    public static void AnswerFileDialog(this RealWindow window, string title, string file)
+    {
+        VirtualDesktop desktop = window.Desktop;
+        window.Until(() => desktop.FindWindow(title) is not null, "the file dialog");
+        window.Until(
+            () =>
+            {
+                if (desktop.FindWindow(title) is not { } dialog)
+                {
+                    return true;
+                }
+
+                // It drops keys while it is still reading the folder, so they are sent again until it has gone.
+                desktop.Xdo($"windowactivate --sync {dialog}");
+                desktop.Run("xdotool", "key", "ctrl+l", "type", file);
+                desktop.Xdo($"key Return");
+                window.WaitFrames(60);
+                return false;
+            },
+            "the file dialog to close");
     }
 
     /// <summary>How many quarter turns clockwise make a tile's part of the picture look most like the tile.</summary>
@@ -54,5 +135,25 @@ public static class Child
             (SKColor a, SKColor b) = (shot.GetPixel((int)seen.X, (int)seen.Y), picture.GetPixel((int)known.X, (int)known.Y));
             return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
         }));
+    }
+
+    /// <summary>How far a slot of the screen is from showing that digit: ink where it has paint, paper elsewhere.</summary>
+    private static float Unlike(SKBitmap shot, SKRect slot, SKBitmap digit)
+    {
+        float zoom = shot.Width / 1920f;
+        float[] light = [.. Enumerable.Range(0, 20 * 28).Select(sample =>
+        {
+            (float u, float v) = ((sample % 20 + 0.5f) / 20, (sample / 20 + 0.5f) / 28);
+            SKColor seen = shot.GetPixel((int)((slot.Left + u * slot.Width) * zoom), (int)((slot.Top + v * slot.Height) * zoom));
+            return (float)(seen.Red + seen.Green + seen.Blue);
+        })];
+        (float paper, float ink) = (light.Max(), light.Min());
+        return Enumerable.Range(0, light.Length).Sum(sample =>
+        {
+            (float u, float v) = ((sample % 20 + 0.5f) / 20, (sample / 20 + 0.5f) / 28);
+            float paint = digit.GetPixel((int)(u * digit.Width), (int)(v * digit.Height)).Alpha / 255f;
+            float inked = (paper - light[sample]) / Math.Max(1, paper - ink);
+            return (paint - inked) * (paint - inked);
+        });
     }
 }

@@ -34,6 +34,14 @@ public sealed class ChildProcess : IDisposable
 
     public long PeakMemory => Refreshed().PeakWorkingSet64;
 
+    /// <summary>
+    /// The process's own memory in use now: its anonymous resident pages, which hold the managed and the native heaps and
+    /// the textures. The pages of its files are left out, as the system may drop and reread them whenever it likes.
+    /// </summary>
+    public long HeapMemory => File.ReadLines($"/proc/{Id}/status")
+        .Single(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+        .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? long.Parse(kilobytes) * 1024 : 0;
+
     public string[] OutputFrom(int line) => Copy(_output, line);
 
     public string FirstLine()

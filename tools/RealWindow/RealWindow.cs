@@ -24,6 +24,8 @@ public sealed class RealWindow
 
     public ChildProcess Process { get; }
 
+    public VirtualDesktop Desktop => _desktop;
+
     /// <summary>Every frame since the start.</summary>
     public IReadOnlyList<Frame> Frames
     {
