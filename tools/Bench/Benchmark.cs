@@ -23,15 +23,15 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         // Turn about, so that whatever else the machine does falls on both alike.
         desktop.Variables["RORA_VERORID_TRACE"] = "1";
         var starts = Enumerable.Range(0, Starts).Select(_ => (Game: StartOnce(game), Bare: StartOnce(bareWindow))).ToArray();
-        double bareMemory = Percentile(50, starts.Select(start => start.Bare.Megabytes));
         yield return new Row(
             "first picture",
             "ms",
-            Percentile(50, starts.Select(start => start.Game.Milliseconds)),
-            Percentile(50, starts.Select(start => start.Bare.Milliseconds)),
+            Percentile(50, starts.Select(start => start.Game)),
+            Percentile(50, starts.Select(start => start.Bare)),
             Goal: 1.5);
 
-        double reference = ReferenceFrame();
+        // The bare window is weighed once it has drawn its frames, as the game is on its main menu after its own.
+        (double reference, double bareMemory) = ReferenceFrame();
         using var shelf = new ShelfServer();
         var window = new RealWindow(desktop, game, "--shelf-host", shelf.Origin);
         window.UntilMainMenu();
@@ -181,11 +181,11 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         return sorted.Length == 0 ? double.NaN : sorted[sorted.Length * percent / 100];
     }
 
-    private (double Milliseconds, double Megabytes) StartOnce(string program)
+    private double StartOnce(string program)
     {
         using ChildProcess process = desktop.Start(program);
         process.FirstLine();
-        return (process.FirstLineAfter.TotalMilliseconds, process.PeakMemory / Megabyte);
+        return process.FirstLineAfter.TotalMilliseconds;
     }
 
     /// <summary>Flings the menu of a copy of the game whose catalogue lists that many pictures, all with one icon.</summary>
@@ -208,10 +208,12 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         return (FrameCost("", window.Record(() => Scenario.FlingMenu(window)), 0).Game, process.PeakMemory / Megabyte);
     }
 
-    private double ReferenceFrame()
+    private (double Milliseconds, double Megabytes) ReferenceFrame()
     {
         using ChildProcess bare = desktop.Start(bareWindow, $"{ReferenceFrames}");
         bare.Until(() => bare.Output.Length > ReferenceFrames, "the reference frames");
-        return Percentile(95, bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000));
+        return (
+            Percentile(95, bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000)),
+            bare.PeakMemory / Megabyte);
     }
 }
