@@ -66,6 +66,9 @@ internal sealed record Scenario(string Name, Action<RealWindow> Reach, Action<Re
         Enter(window, new Vector2(76, 84), "MainMenu-Landscape");
         Enter(window, Child.FirstTile, "ChooseLevel-Horizontal");
         Start(window, hard: true, "Jigsaw");
+
+        // The pieces fly into the tray first; a press before they land finds none to carry.
+        window.UntilStill();
     }
 
     // Round and round beside the board, where no piece belongs.

@@ -51,8 +51,11 @@ public static partial class Widgets
         new Node("drop-shadow").With(new Image { Color = Paints.Shade, CornerRadius = radius, Blur = 12 }).Filling().At(0, -drop);
 
     /// <summary>A card of paper in a coloured rim, "rim", with a shadow. The pointer does not pass through it.</summary>
+    /// <remarks>The soft shadow is costly to draw, and the card never changes, so it is drawn as one picture.</remarks>
     public static Node Panel(string name, Color rim, params ReadOnlySpan<Node> children) =>
-        new Node(name, DropShadow(72, 16), Shape("rim", rim, 72).Filling(), Shape("paper", Paints.Paper, 56).Filling(16))
+        new Node(name,
+                new Node("card", DropShadow(72, 16), Shape("rim", rim, 72).Filling(), Shape("paper", Paints.Paper, 56).Filling(16))
+                    .Filling().AsOnePicture())
             .Holding(children).TakingHits();
 
     /// <summary>A chunky key: a "face" that stands on a darker "lip", and holds the content.</summary>
