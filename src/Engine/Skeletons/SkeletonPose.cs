@@ -5,8 +5,6 @@ namespace RoraVerorid.Engine;
 /// <summary>A skeleton at one moment. Posing and drawing allocate nothing.</summary>
 public sealed class SkeletonPose
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     private readonly Joint[] _joints;
     private readonly Placement[] _placements;
 
@@ -69,7 +67,7 @@ public sealed class SkeletonPose
             var place = SKRect.Create(part.X, part.Y, part.Width, part.Height);
             if (cutout.Cells.IsEmpty)
             {
-                canvas.DrawImage(cutout.Image, cutout.Source, place, Smooth, paint);
+                canvas.DrawImage(cutout.Image, cutout.Source, place, Brush.Smooth, paint);
             }
             else
             {
@@ -93,7 +91,7 @@ public sealed class SkeletonPose
         paint.IsAntialias = false;
         foreach (SKRect cell in cutout.Cells.Span)
         {
-            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), Smooth, paint);
+            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), Brush.Smooth, paint);
         }
 
         paint.IsAntialias = smooth;
