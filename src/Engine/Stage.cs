@@ -178,9 +178,6 @@ public sealed class Stage
     /// <summary>Puts an object and its children into the current screen.</summary>
     public Node Add(Node root) => Objects.AddRoot(root);
 
-    /// <summary>Brings every row, column and grid up to date now, for code that must measure them this frame.</summary>
-    public void ArrangeNow() => Layouts.ArrangeIfDirty();
-
     /// <summary>Runs a call of the game's, so that an exception ends only that call.</summary>
     internal void Guard<T>(T subject, Action<T> call)
     {
