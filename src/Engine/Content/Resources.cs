@@ -18,7 +18,7 @@ public sealed class Resources(string folder)
 
     public bool HasSprite(string path) => _painted.ContainsKey(path) || File.Exists(Path.Combine(folder, path + ".png"));
 
-    public bool HasText(string path) => File.Exists(Path.Combine(folder, path + ".json"));
+    internal bool HasText(string path) => File.Exists(Path.Combine(folder, path + ".json"));
 
     public Sprite? Sprite(string path) => _painted.TryGetValue(path, out Func<Sprite>? paint)
         ? Known<Sprite>(path) ?? Keep(path, paint())

@@ -83,7 +83,7 @@ public sealed class Brush
     }
 
     /// <summary>The same paint, made ready to draw pixels multiplied by the graphic's colour.</summary>
-    public SKPaint Tinting(bool grey = false)
+    internal SKPaint Tinting(bool grey = false)
     {
         SKPaint paint = Solid(Color.White.WithAlpha(Color.A));
         uint tint = (uint)(SKColor)Color.WithAlpha(1);

@@ -19,7 +19,7 @@ public sealed class SkeletonPose
     public SkeletonData Data { get; }
 
     /// <summary>Returns to the still picture.</summary>
-    public void Reset()
+    private void Reset()
     {
         for (int i = 0; i < _joints.Length; i++)
             _joints[i] = new Joint { Scale = Vector2.One, Opacity = Data.Bones[i].Opacity };
