@@ -71,8 +71,6 @@ public sealed class Stage
 
     public float FrameTime { get; private set; }
 
-    public long Frame { get; private set; }
-
     /// <summary>The most frames a second that the host should run.</summary>
     public int FrameRateCap { get; set; } = 60;
 
@@ -83,6 +81,8 @@ public sealed class Stage
 
     /// <summary>Whether anything visible changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
+
+    internal long Frame { get; private set; }
 
     internal Tweens Tweens { get; }
 
