@@ -22,7 +22,9 @@ public sealed class SkeletonPose
     private void Reset()
     {
         for (int i = 0; i < _joints.Length; i++)
+        {
             _joints[i] = new Joint { Scale = Vector2.One, Opacity = Data.Bones[i].Opacity };
+        }
     }
 
     /// <summary>Takes the whole pose from one of this skeleton's animations: what that does not move is at rest.</summary>
@@ -59,7 +61,9 @@ public sealed class SkeletonPose
             Placement parent = bone.Parent == Bone.NoParent ? new(Matrix3x2.Identity, colour.Alpha) : _placements[bone.Parent];
             (Matrix3x2 m, float opacity) = _placements[i] = _joints[i].Within(parent, new(bone.PivotX, bone.PivotY));
             if (opacity <= 0 || bone.Image is not { } part || parts(finder, part.File) is not { } cutout)
+            {
                 continue;
+            }
 
             paint.ColorF = colour.WithAlpha(opacity);
             canvas.Save();
@@ -76,6 +80,7 @@ public sealed class SkeletonPose
 
             canvas.Restore();
         }
+
         canvas.Restore();
         paint.ColorF = colour;
     }
@@ -116,10 +121,18 @@ public sealed class SkeletonPose
         {
             switch (channel)
             {
-                case BoneChannel.Move: Move = value; break;
-                case BoneChannel.Turn: Degrees = value.X; break;
-                case BoneChannel.Scale: Scale = value; break;
-                case BoneChannel.Fade: Opacity = Math.Clamp(value.X, 0, 1); break;
+                case BoneChannel.Move:
+                    Move = value;
+                    break;
+                case BoneChannel.Turn:
+                    Degrees = value.X;
+                    break;
+                case BoneChannel.Scale:
+                    Scale = value;
+                    break;
+                case BoneChannel.Fade:
+                    Opacity = Math.Clamp(value.X, 0, 1);
+                    break;
             }
         }
 
