@@ -40,6 +40,8 @@ public sealed class Languages
 
     public string CurrentCode => _current.Code;
 
+    public bool CurrentRunsRightToLeft => Language.RunsRightToLeft(CurrentCode);
+
     /// <summary>The device's language by name: "SerboCroatian" for that family, "Unknown" for one not held.</summary>
     public string DeviceLanguage => Subtags switch
     {

@@ -19,7 +19,7 @@ public abstract class TableTitle : Component
         }
 
         // The tables hold their Arabic and Hebrew already turned round.
-        label.IsInDisplayOrder = Stage.Languages.CurrentCode is "ar" or "he";
+        label.IsInDisplayOrder = Stage.Languages.CurrentRunsRightToLeft;
         label.Text = Title;
     }
 }
