@@ -71,8 +71,6 @@ public sealed class Stage
 
     public float FrameTime { get; private set; }
 
-    public long Frame { get; private set; }
-
     /// <summary>The most frames a second that the host should run.</summary>
     public int FrameRateCap { get; set; } = 60;
 
@@ -83,6 +81,8 @@ public sealed class Stage
 
     /// <summary>Whether anything visible changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
+
+    internal long Frame { get; private set; }
 
     internal Tweens Tweens { get; }
 
@@ -177,9 +177,6 @@ public sealed class Stage
 
     /// <summary>Puts an object and its children into the current screen.</summary>
     public Node Add(Node root) => Objects.AddRoot(root);
-
-    /// <summary>Brings every row, column and grid up to date now, for code that must measure them this frame.</summary>
-    public void ArrangeNow() => Layouts.ArrangeIfDirty();
 
     /// <summary>Runs a call of the game's, so that an exception ends only that call.</summary>
     internal void Guard<T>(T subject, Action<T> call)

@@ -170,13 +170,6 @@ public sealed class RealWindow
 
     public SKBitmap Shot() => _desktop.Shot(Bounds);
 
-    public void SaveShot(string path)
-    {
-        using SKBitmap shot = Shot();
-        using FileStream file = File.Create(path);
-        shot.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
     private void Send(FormattableString command)
     {
         _desktop.Xdo(command);

@@ -20,7 +20,7 @@ public sealed class Sound
     internal int SampleRate { get; }
 
     /// <summary>Reads a 16-bit PCM WAV, of which it keeps the first channel; null for anything else.</summary>
-    public static Sound? Decode(byte[] file, string name)
+    internal static Sound? Decode(byte[] file, string name)
     {
         ReadOnlySpan<byte> wav = file;
         if (wav.Length < 12 || !wav.StartsWith("RIFF"u8) || !wav[8..].StartsWith("WAVE"u8))

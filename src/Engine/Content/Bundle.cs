@@ -33,7 +33,9 @@ public sealed class Bundle
         {
             using var archive = new ZipArchive(new MemoryStream(zip, writable: false));
             if (archive.Entries.Count > MaxEntries)
+            {
                 throw new InvalidDataException($"The bundle has more than {MaxEntries} entries.");
+            }
 
             var files = new Dictionary<string, byte[]>();
             int room = MaxUnpackedBytes;
@@ -42,8 +44,11 @@ public sealed class Bundle
                 byte[] bytes = Unpack(entry, room);
                 room -= bytes.Length;
                 if (!files.TryAdd(entry.FullName, bytes))
+                {
                     throw new InvalidDataException("The bundle has two entries of one name.");
+                }
             }
+
             return new Bundle(files);
         }
         catch (Exception fault) when (fault is IOException or ArgumentException or NotSupportedException or OverflowException)
@@ -56,13 +61,18 @@ public sealed class Bundle
     private static byte[] Unpack(ZipArchiveEntry entry, int room)
     {
         if (entry.Length < 0 || entry.Length > room)
+        {
             throw new InvalidDataException($"The bundle unpacks to more than {MaxUnpackedBytes} bytes.");
+        }
 
         using Stream packed = entry.Open();
         byte[] bytes = new byte[entry.Length];
         packed.ReadExactly(bytes);
         if (packed.ReadByte() >= 0 || Crc32(bytes) != entry.Crc32)
+        {
             throw new InvalidDataException("An entry of the bundle is damaged.");
+        }
+
         return bytes;
     }
 
@@ -71,7 +81,10 @@ public sealed class Bundle
     {
         uint crc = uint.MaxValue;
         foreach (byte b in bytes)
+        {
             crc = CrcTable[(byte)(crc ^ b)] ^ (crc >> 8);
+        }
+
         return ~crc;
     }
 }

@@ -18,7 +18,7 @@ public sealed class Resources(string folder)
 
     public bool HasSprite(string path) => _painted.ContainsKey(path) || File.Exists(Path.Combine(folder, path + ".png"));
 
-    public bool HasText(string path) => File.Exists(Path.Combine(folder, path + ".json"));
+    internal bool HasText(string path) => File.Exists(Path.Combine(folder, path + ".json"));
 
     public Sprite? Sprite(string path) => _painted.TryGetValue(path, out Func<Sprite>? paint)
         ? Known<Sprite>(path) ?? Keep(path, paint())
@@ -28,34 +28,32 @@ public sealed class Resources(string folder)
     public void RegisterSprite(string path, Func<Sprite> paint) => _painted[path] = paint;
 
     /// <summary>Like <see cref="Sprite"/>, with the decoding done off the frame loop.</summary>
-    public async Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks)
-    {
-        string file = path + ".png";
-        return Known<Sprite>(file)
-            ?? Keep(file, await tasks.InBackground(() =>
-                ToSprite(Texture.Decode(SafeFile.TryRead(Path.Combine(folder, file)), Path.GetFileName(path)))));
-    }
+    public Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks) =>
+        LoadInBackground(path + ".png", bytes => ToSprite(Texture.Decode(bytes, Path.GetFileName(path))), tasks);
 
     public Sound? Sound(string path) => Load(path + ".wav", bytes => Engine.Sound.Decode(bytes, Path.GetFileName(path)));
 
-    public Skeleton? Skeleton(string path) => Load(path + ".bundle", bytes => new Skeleton(Bundle.Read(bytes)));
+    public Skeleton? Skeleton(string path) => Load(path + ".bundle", ToSkeleton);
 
     /// <summary>Like <see cref="Skeleton"/>, with the reading and decoding done off the frame loop.</summary>
-    public async Task<Skeleton?> SkeletonInBackground(string path, FrameTasks tasks)
-    {
-        string file = path + ".bundle";
-        return Known<Skeleton>(file)
-            ?? Keep(file, await tasks.InBackground(() =>
-                SafeFile.TryRead(Path.Combine(folder, file)) is { } bytes ? new Skeleton(Bundle.Read(bytes)) : null));
-    }
+    public Task<Skeleton?> SkeletonInBackground(string path, FrameTasks tasks) =>
+        LoadInBackground(path + ".bundle", ToSkeleton, tasks);
 
     /// <summary>The text of a JSON resource.</summary>
     public string? Text(string path) => Load(path + ".json", Encoding.UTF8.GetString);
 
     private static Sprite? ToSprite(Texture? texture) => texture is null ? null : new Sprite(texture, SpriteDensity);
 
+    private static Skeleton ToSkeleton(byte[] bundle) => new(Bundle.Read(bundle));
+
     private T? Load<T>(string file, Func<byte[], T?> decode)
-        where T : class => Known<T>(file) ?? Keep(file, SafeFile.TryRead(Path.Combine(folder, file)) is { } bytes ? decode(bytes) : null);
+        where T : class => Known<T>(file) ?? Keep(file, Read(file, decode));
+
+    private async Task<T?> LoadInBackground<T>(string file, Func<byte[], T?> decode, FrameTasks tasks)
+        where T : class => Known<T>(file) ?? Keep(file, await tasks.InBackground(() => Read(file, decode)));
+
+    private T? Read<T>(string file, Func<byte[], T?> decode)
+        where T : class => SafeFile.TryRead(Path.Combine(folder, file)) is { } bytes ? decode(bytes) : null;
 
     private T? Known<T>(string file)
         where T : class => _loaded.GetValueOrDefault(file)?.Target as T;

@@ -83,7 +83,7 @@ public sealed class Brush
     }
 
     /// <summary>The same paint, made ready to draw pixels multiplied by the graphic's colour.</summary>
-    public SKPaint Tinting(bool grey = false)
+    internal SKPaint Tinting(bool grey = false)
     {
         SKPaint paint = Solid(Color.White.WithAlpha(Color.A));
         uint tint = (uint)(SKColor)Color.WithAlpha(1);
@@ -95,15 +95,20 @@ public sealed class Brush
         return paint;
     }
 
+    /// <summary>How many of the surface's pixels a canvas unit covers, along the more stretched of its two axes.</summary>
+    internal float Zoom
+    {
+        get
+        {
+            SKMatrix m = Canvas.TotalMatrix;
+            return Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        }
+    }
+
     internal SKImage? WholePixelsOf(Texture texture) => Uploads.For(texture, Card, magnification: 1);
 
     /// <summary>A texture's pixels, or half as many each way, for drawing with so many canvas units to each of them.</summary>
-    internal SKImage? PixelsOf(Texture texture, float unitsPerPixel)
-    {
-        SKMatrix m = Canvas.TotalMatrix;
-        float zoom = Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
-        return Uploads.For(texture, Card, zoom * unitsPerPixel);
-    }
+    internal SKImage? PixelsOf(Texture texture, float unitsPerPixel) => Uploads.For(texture, Card, Zoom * unitsPerPixel);
 
     private SKColorFilter Remember(uint tint, bool grey)
     {

@@ -10,11 +10,3 @@ public enum ImageMode
     /// <summary>The whole texture, repeated at its native size.</summary>
     Tile,
 }
-
-/// <summary>Which way an image is uncovered as <see cref="Image.FillAmount"/> grows.</summary>
-public enum FillDirection
-{
-    Clockwise,
-    Anticlockwise,
-    Rightwards,
-}

@@ -74,7 +74,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     {
         SKCanvas canvas = brush.Canvas;
         SKMatrix m = canvas.TotalMatrix;
-        float shown = Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        float shown = brush.Zoom;
         float zoom = Math.Min(shown, LongestSide / MathF.Max(Bounds.Width, Bounds.Height));
         if (zoom <= 0 || !float.IsFinite(zoom))
         {

@@ -53,6 +53,9 @@ public sealed record Language(string Name, string Code, string ThreeLetterName)
 
     public static Language? WithCode(string code) => All.FirstOrDefault(language => language.Code == code);
 
+    /// <summary>Whether the texts filed under a code run right to left.</summary>
+    public static bool RunsRightToLeft(string code) => code is "ar" or "he";
+
     internal static Language? Named(string name) => Spelled(name) ?? Spelled(name.Split('(', '-')[0]);
 
     /// <param name="subtags">The parts of a language tag, in lower case.</param>

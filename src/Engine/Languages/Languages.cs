@@ -40,6 +40,8 @@ public sealed class Languages
 
     public string CurrentCode => _current.Code;
 
+    public bool CurrentRunsRightToLeft => Language.RunsRightToLeft(CurrentCode);
+
     /// <summary>The device's language by name: "SerboCroatian" for that family, "Unknown" for one not held.</summary>
     public string DeviceLanguage => Subtags switch
     {
@@ -76,6 +78,7 @@ public sealed class Languages
 
     private Dictionary<string, string> Read(Language language)
     {
+        // A language that has no file of its own speaks English, and that is no missing resource.
         string path = $"translations/{language.Code}";
         using var file = JsonDocument.Parse(_stage.Resources.HasText(path) ? _stage.Resources.Text(path) ?? "{}" : "{}");
         return file.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());

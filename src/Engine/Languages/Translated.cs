@@ -4,8 +4,6 @@ namespace RoraVerorid.Engine;
 /// <param name="arguments">What stands in place of the text's {0}, {1} and so on.</param>
 public sealed class Translated(string key, params string[] arguments) : Component
 {
-    public string Key => key;
-
     protected override void OnEnabled()
     {
         Stage.Languages.Changed += Translate;

@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     /// <summary>0 makes the canvas as wide as the reference, 1 as high; between them it blends.</summary>
     public float Match { get; set => Refit(ref field, value); } = 1;
 
-    public float PixelsPerUnit
+    private float PixelsPerUnit
     {
         get
         {

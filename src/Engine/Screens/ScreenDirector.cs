@@ -52,7 +52,7 @@ public sealed class ScreenDirector
         _stage.Input.IsEnabled = true;
         Active = name;
         _stage.Guard(_screens[name], build => _stage.Objects.AddRoots(build()));
-        _stage.ArrangeNow();
+        _stage.Layouts.ArrangeIfDirty();
         return true;
     }
 }

@@ -29,9 +29,13 @@ public sealed record BoneTrack(int Bone, BoneChannel Channel, IReadOnlyList<Keyf
         {
             Keyframe to = Keys[i];
             if (time < to.Time)
+            {
                 return Vector2.Lerp(new(from.X, from.Y), new(to.X, to.Y), to.Ease.At((time - from.Time) / (to.Time - from.Time)));
+            }
+
             from = to;
         }
+
         return new(from.X, from.Y);
     }
 }

@@ -23,7 +23,9 @@ public sealed class SkeletonData
         (Width, Height, Bones, Headroom) = (width, height, bones, headroom);
 
         for (int i = 0; i < bones.Count; i++)
+        {
             Check(bones[i], i);
+        }
 
         var byName = new OrderedDictionary<string, SkeletonAnimation>();
         foreach (SkeletonAnimation animation in animations)
@@ -31,6 +33,7 @@ public sealed class SkeletonData
             Check(animation);
             Require(byName.TryAdd(animation.Name, animation), $"two animations are named \"{animation.Name}\"");
         }
+
         Animations = byName;
     }
 
@@ -108,7 +111,9 @@ public sealed class SkeletonData
     private static void Require([DoesNotReturnIf(false)] bool holds, string where, string fault)
     {
         if (!holds)
+        {
             throw new InvalidDataException($"{where}: {fault}");
+        }
     }
 
     private static void Require([DoesNotReturnIf(false)] bool holds, string fault) => Require(holds, "skeleton", fault);

@@ -5,8 +5,6 @@ namespace RoraVerorid.Engine;
 /// <summary>A skeleton at one moment. Posing and drawing allocate nothing.</summary>
 public sealed class SkeletonPose
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     private readonly Joint[] _joints;
     private readonly Placement[] _placements;
 
@@ -21,10 +19,12 @@ public sealed class SkeletonPose
     public SkeletonData Data { get; }
 
     /// <summary>Returns to the still picture.</summary>
-    public void Reset()
+    private void Reset()
     {
         for (int i = 0; i < _joints.Length; i++)
+        {
             _joints[i] = new Joint { Scale = Vector2.One, Opacity = Data.Bones[i].Opacity };
+        }
     }
 
     /// <summary>Takes the whole pose from one of this skeleton's animations: what that does not move is at rest.</summary>
@@ -61,7 +61,9 @@ public sealed class SkeletonPose
             Placement parent = bone.Parent == Bone.NoParent ? new(Matrix3x2.Identity, colour.Alpha) : _placements[bone.Parent];
             (Matrix3x2 m, float opacity) = _placements[i] = _joints[i].Within(parent, new(bone.PivotX, bone.PivotY));
             if (opacity <= 0 || bone.Image is not { } part || parts(finder, part.File) is not { } cutout)
+            {
                 continue;
+            }
 
             paint.ColorF = colour.WithAlpha(opacity);
             canvas.Save();
@@ -69,7 +71,7 @@ public sealed class SkeletonPose
             var place = SKRect.Create(part.X, part.Y, part.Width, part.Height);
             if (cutout.Cells.IsEmpty)
             {
-                canvas.DrawImage(cutout.Image, cutout.Source, place, Smooth, paint);
+                canvas.DrawImage(cutout.Image, cutout.Source, place, Brush.Smooth, paint);
             }
             else
             {
@@ -78,6 +80,7 @@ public sealed class SkeletonPose
 
             canvas.Restore();
         }
+
         canvas.Restore();
         paint.ColorF = colour;
     }
@@ -93,7 +96,7 @@ public sealed class SkeletonPose
         paint.IsAntialias = false;
         foreach (SKRect cell in cutout.Cells.Span)
         {
-            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), Smooth, paint);
+            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), Brush.Smooth, paint);
         }
 
         paint.IsAntialias = smooth;
@@ -118,10 +121,18 @@ public sealed class SkeletonPose
         {
             switch (channel)
             {
-                case BoneChannel.Move: Move = value; break;
-                case BoneChannel.Turn: Degrees = value.X; break;
-                case BoneChannel.Scale: Scale = value; break;
-                case BoneChannel.Fade: Opacity = Math.Clamp(value.X, 0, 1); break;
+                case BoneChannel.Move:
+                    Move = value;
+                    break;
+                case BoneChannel.Turn:
+                    Degrees = value.X;
+                    break;
+                case BoneChannel.Scale:
+                    Scale = value;
+                    break;
+                case BoneChannel.Fade:
+                    Opacity = Math.Clamp(value.X, 0, 1);
+                    break;
             }
         }
 

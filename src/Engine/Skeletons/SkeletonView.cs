@@ -42,9 +42,6 @@ public sealed class SkeletonView : Graphic
         Show(_playing.Animation, 0);
     }
 
-    /// <summary>Stops where it is.</summary>
-    public void Stop() => _playing = null;
-
     internal void Step()
     {
         if (_playing is not { Animation: var animation } playing)

@@ -40,9 +40,6 @@ public sealed class Label : Graphic
     public float PreferredHeight =>
         new Wrapping(Shaped, Node.Rect.Width / LargestFont).Lines.Count * Shaped.LineHeight * LargestFont;
 
-    /// <summary>The width that the text needs in order not to wrap or shrink.</summary>
-    public float PreferredWidth => MathF.Ceiling(new Wrapping(Shaped, float.PositiveInfinity).Width * LargestFont);
-
     /// <summary>The whole text is inside its node, and no word had to be split.</summary>
     public bool Fits => Layout.Fits;
 

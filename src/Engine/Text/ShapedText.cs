@@ -48,7 +48,7 @@ internal sealed class ShapedText
     private Paragraph Shape(string text, Marking[] markings)
     {
         // An Arabic or Hebrew sentence may well begin with a Latin name.
-        bool rightToLeft = Source.IsInDisplayOrder || Source.Language is "ar" or "he"
+        bool rightToLeft = Source.IsInDisplayOrder || Language.RunsRightToLeft(Source.Language)
             ? Bidi.HasRightToLeft(text)
             : Bidi.StartsRightToLeft(text);
         bool isReversed = rightToLeft && Source.IsInDisplayOrder;

@@ -20,7 +20,7 @@ public sealed class FrameTasks : SynchronizationContext
     public bool IsBusy => Volatile.Read(ref _inFlight) > 0;
 
     /// <summary>Cancelled when the game quits; a request should give up then.</summary>
-    public CancellationToken Closing => _closing.Token;
+    internal CancellationToken Closing => _closing.Token;
 
     /// <summary>Completes after some game time, in a later frame.</summary>
     public Task Delay(float seconds)

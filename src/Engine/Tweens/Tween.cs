@@ -38,7 +38,7 @@ public sealed class Tween
     }
 
     /// <summary>Stops where it is.</summary>
-    public void Kill() => IsRunning = false;
+    internal void Kill() => IsRunning = false;
 
     internal void Step(Stage stage)
     {

@@ -6,8 +6,6 @@ public static class Tweening
     public static Tween MoveTo(this Node node, Vector2 anchoredPosition, float seconds) =>
         node.Blend(() => node.AnchoredPosition, value => node.AnchoredPosition = value, anchoredPosition, seconds);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) => node.Blend(() => node.X, value => node.X = value, x, seconds);
-
     public static Tween MoveYTo(this Node node, float y, float seconds) => node.Blend(() => node.Y, value => node.Y = value, y, seconds);
 
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>

@@ -11,7 +11,7 @@ public sealed class Dropdown : Button
     private readonly List<string> _options = [];
     private Node? _unfolded;
 
-    /// <summary>A pick changed <see cref="SelectedIndex"/>; the caption already shows the new option.</summary>
+    /// <summary>A pick changed the option, whose index it gives; the caption already shows the new option.</summary>
     public event Action<int>? Changed;
 
     /// <summary>The list's rows take their look from it.</summary>
@@ -19,9 +19,7 @@ public sealed class Dropdown : Button
 
     public Color ListColor { get; init; } = Color.White;
 
-    public IReadOnlyList<string> Options => _options;
-
-    public int SelectedIndex { get; private set; }
+    private int SelectedIndex { get; set; }
 
     public void ClearOptions()
     {

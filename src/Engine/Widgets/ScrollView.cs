@@ -21,10 +21,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool ScrollsVertically { get; set; }
 
-    public bool IsDragging { get; private set; }
+    private bool IsDragging { get; set; }
 
     /// <summary>Canvas units a second.</summary>
-    public Vector2 Velocity { get; private set; }
+    private Vector2 Velocity { get; set; }
 
     private Vector2 Axes => new(ScrollsHorizontally ? 1 : 0, ScrollsVertically ? 1 : 0);
 

@@ -32,11 +32,11 @@ public class FrameOrderTests
         using HeadlessGame game = Launch();
         Diary actor = game.Stage.Add(new Node("actor")).Add(new Diary());
 
-        actor.Node.MoveXTo(100, seconds);
-        actor.After(seconds, () => actor.Node.X = 7);
+        actor.Node.MoveYTo(100, seconds);
+        actor.After(seconds, () => actor.Node.Y = 7);
         game.Wait(1);
 
-        Assert.Equal(7, actor.Node.X);
+        Assert.Equal(7, actor.Node.Y);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class FrameOrderTests
         using HeadlessGame game = Launch();
         Diary actor = game.Stage.Add(new Node("actor")).Add(new Diary());
         actor.After(0.1f, () => actor.Steps.Add("routine"));
-        actor.Node.MoveXTo(100, 0.2f).Then(() => actor.Steps.Add("short tween"));
+        actor.Node.ScaleTo(2, 0.2f).Then(() => actor.Steps.Add("short tween"));
         actor.Node.MoveYTo(100, 1).Then(() => actor.Steps.Add("long tween"));
 
         actor.Node.IsActive = false;
@@ -63,7 +63,7 @@ public class FrameOrderTests
         Diary actor = game.Stage.Add(new Node("actor")).Add(new Diary());
 
         actor.After(0, () => throw new InvalidOperationException("routine"));
-        actor.Node.MoveXTo(1, 0).Then(() => throw new InvalidOperationException("tween"));
+        actor.Node.MoveYTo(1, 0).Then(() => throw new InvalidOperationException("tween"));
         game.Stage.Tasks.Forget(Task.FromException(new InvalidOperationException("task")));
         actor.After(0.1f, () => actor.Node.Tag = "went on");
         game.Wait(0.2);

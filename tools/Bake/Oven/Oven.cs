@@ -91,6 +91,7 @@ public sealed class Oven : IDisposable
         }
     }
 
+    // Not the game's SafeFile, which flushes every file to disk: a build can always be made again, and would be slower.
     private static void Replace(string file, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -35,8 +35,3 @@ public sealed class GameBootstrapper : Component, IVeskProvider
 
     protected override void OnAppPaused(bool paused) => (paused ? onApplicationPause : onApplicationResume)?.Invoke();
 }
-
-public sealed class Game(IVeskProvider host)
-{
-    public readonly GameStateMachine stateMachine = new(new SceneLoader(), AllServices.Container, host);
-}

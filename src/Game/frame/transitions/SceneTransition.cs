@@ -27,9 +27,6 @@ public sealed class SceneTransition : Component
 
     public Image imageForTransition => Node["Image"].Image;
 
-    /// <summary>Whether a change is under way, from its first step to its last.</summary>
-    public bool IsChanging => _changesUnderWay > 0;
-
     public static Node Build() =>
         new Node(TemplatePath, Sheet("Image", Color.Clear)).With(new Canvas { IsOverlay = true }, new SceneTransition());
 

@@ -8,8 +8,7 @@ public abstract class TableTitle : Component
 
     protected abstract string Title { get; }
 
-    protected static string Lookup(Dictionary<string, string> table) =>
-        table.GetValueOrDefault(App.Stage.Languages.CurrentCode) ?? table["en"];
+    protected static string Lookup(Dictionary<string, string> table) => TextTable.Find(table, App.Stage.Languages.CurrentCode);
 
     protected override void Start()
     {
@@ -20,7 +19,7 @@ public abstract class TableTitle : Component
         }
 
         // The tables hold their Arabic and Hebrew already turned round.
-        label.IsInDisplayOrder = Stage.Languages.CurrentCode is "ar" or "he";
+        label.IsInDisplayOrder = Stage.Languages.CurrentRunsRightToLeft;
         label.Text = Title;
     }
 }

@@ -16,7 +16,7 @@ public sealed class Mirrored(params Node[] arrows) : Component
 
     private void Follow()
     {
-        if (_isMirrored == (Stage.Languages.CurrentCode is "ar" or "he"))
+        if (_isMirrored == Stage.Languages.CurrentRunsRightToLeft)
         {
             return;
         }

@@ -46,7 +46,7 @@ public class LabelTests
         Label label = Boxed(new Label { Text = Hebrew("?IHG FED CBA"), IsInDisplayOrder = true }, 2000);
         Assert.Equal([label.Text], label.Lines);
 
-        label.Node.Width = label.PreferredWidth - Em;
+        label.Node.Width = 6 * Em;
 
         Assert.Equal([Hebrew("FED CBA"), Hebrew("?IHG")], label.Lines);
     }

@@ -1,0 +1,3 @@
+namespace NuvoKai.Structure.StateMachine;
+
+public sealed class GameLoopState : IState;
