@@ -6,15 +6,14 @@ public sealed partial class UIButtonController
         PlaceBackAndSettings(_imageMenu, _imageSetting);
 
         // In landscape the panel keeps clear of the tray; where six buttons must share little room, it is a touch smaller,
-        // and the back and settings pair moves out as far as the panel moves in, so that both ends keep the same margin.
-        (float x, float scale, float? backX) = (Device.Class, Device.IsLandscape) switch
+        // and stands as far from the right edge as the back and settings pair from the left.
+        (float x, float scale) = (Device.Class, Device.IsLandscape) switch
         {
-            (Tablet, true) => (-335, 0.92f, (float?)null),
-            (LongPhone, true) => (-500, 1, null),
-            (_, true) => (-380, 1, null),
-            _ => (-19, 0.92f, 56),
+            (Tablet, true) => (-335, 0.92f),
+            (LongPhone, true) => (-500, 1),
+            (_, true) => (-380, 1),
+            _ => (-19, 0.92f),
         };
-        arc.Node.X = backX ?? arc.Node.X;
         _panelForButons.At(x, arc.Node.Y - GameBar.Waterline).Scaled(scale);
         bgRectTransform.Height = header.Node.Height;
         if (Device.IsLandscape && Device.Class == LongPhone)
