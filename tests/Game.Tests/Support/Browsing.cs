@@ -50,6 +50,11 @@ public static class Browsing
 
     public static float ScrollOffset(this HeadlessGame game) => game.Find("Gallery-canvas")?["Viewport/Content"].Y ?? 0;
 
+    /// <summary>Whether all of a node is on the screen.</summary>
+    public static bool IsWhollyOnScreen(this HeadlessGame game, Node node) =>
+        new Rect(Vector2.Zero, game.Stage.Screen).Grown(1) is var screen
+        && screen.Contains(node.ScreenBounds.Min) && screen.Contains(node.ScreenBounds.Max);
+
     /// <summary>Whether a tap on the middle of a node would land on it.</summary>
     public static bool Reaches(this HeadlessGame game, Node node) =>
         game.Stage.Input.HitTest(node.ScreenBounds.Centre) is { } hit && node.Subtree().Contains(hit);

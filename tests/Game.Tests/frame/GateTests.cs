@@ -44,6 +44,17 @@ public sealed class GateTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(RoadTests.Screens), MemberType = typeof(RoadTests))]
+    public void The_card_and_its_badge_leave_as_much_room_above_as_below(int width, int height)
+    {
+        using HeadlessGame game = Launch(new PixelSize(width, height)).Tap("button-parents");
+        game.Until(() => game["gate-panel"].Touchable);
+
+        float above = height - game["gate-panel/badge"].ScreenBounds.Max.Y, below = game["gate-panel"].ScreenBounds.Y;
+        Assert.InRange(above - below, -0.01f * height, 0.01f * height);
+    }
+
+    [Theory]
     [InlineData(0.1)]
     [InlineData(0.3)]
     [InlineData(0.7)]

@@ -152,6 +152,7 @@ public sealed class CategoriesGalleryTests
             game.Inside(() => AllServices.Container.Single<IImagesProvider>().AvailableCategories[name]),
             game.PictureTiles().Select(Browsing.PictureId));
         Assert.Equal(name, game.Settings.GetString("curentCategory", name));
+        Assert.True(game.IsWhollyOnScreen(game["center-panel"]), "The chosen category's seat leaves the screen.");
         return name;
     }
 }

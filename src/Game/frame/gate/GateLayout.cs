@@ -5,6 +5,12 @@ public static class GateLayout
 {
     private const float KeySide = 132;
     private const float LineY = 45;
+    private const float PanelHeight = 780;
+    private const float BadgeSide = 130;
+    private const float BadgeDrop = 8;
+
+    // The badge stands out above the card; so the card is shown a little low, and the two together are centred.
+    private static readonly Vector2 PanelPivot = new(0.5f, 0.5f + (BadgeSide / 2 - BadgeDrop) / 2 / PanelHeight);
 
     public static Node Build()
     {
@@ -25,13 +31,13 @@ public static class GateLayout
         return new Node("ParentalGate",
                 Dimmer("gate-outside", 0.55f).With(new Button { Squashes = false }).As(out Node outside),
                 Panel("gate-panel", Paints.Violet,
-                        Disc("badge", Paints.Violet, 130).Holding(Icon("parents", 84)).At(Anchor.Top, 0, -8),
+                        Disc("badge", Paints.Violet, BadgeSide).Holding(Icon("parents", 84)).At(Anchor.Top, 0, -BadgeDrop),
                         Caption("gate-title", "", 48).With(new ParetalGateTitle()).Sized(720, 130).At(0, 210),
                         new Node("task", AnswerBox(182), AnswerBox(300)).Holding(line).At(0, LineY),
                         new Node("keypad", keys).At(0, -200)
                             .With(new GridLayout { Columns = 5, Cell = new(KeySide), Spacing = new(16) }),
                         RoundButton("gate-close", "close", Paints.Coral, null, 120).At(Anchor.TopRight, -28, -28).As(out Node close))
-                    .Sized(840, 780).With(task).As(out Node panel))
+                    .Sized(840, PanelHeight).PivotedAt(PanelPivot).With(task).As(out Node panel))
             .Faded(0).Layered(9000)
             .With(new Canvas { IsOverlay = true }, new ParentalGateMath
             {

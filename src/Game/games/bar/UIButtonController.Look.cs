@@ -5,13 +5,14 @@ public sealed partial class UIButtonController
     {
         PlaceBackAndSettings(_imageMenu, _imageSetting);
 
-        // In landscape the panel keeps clear of the tray; where six buttons must share little room, it is a touch smaller.
+        // In landscape the panel keeps clear of the tray; where six buttons must share little room, it is a touch smaller,
+        // and stands as far from the right edge as the back and settings pair from the left.
         (float x, float scale) = (Device.Class, Device.IsLandscape) switch
         {
             (Tablet, true) => (-335, 0.92f),
             (LongPhone, true) => (-500, 1),
             (_, true) => (-380, 1),
-            _ => (34, 0.92f),
+            _ => (-19, 0.92f),
         };
         _panelForButons.At(x, arc.Node.Y - GameBar.Waterline).Scaled(scale);
         bgRectTransform.Height = header.Node.Height;

@@ -5,6 +5,9 @@ public static class KindPopup
 {
     public static Node Build()
     {
+        // On its side the screen is short: the card stands lower and a little less tall, so that its close button
+        // keeps clear of the bar's buttons.
+        (float height, float y, float kindsY) = Device.IsLandscape ? (800, -55, 100) : (860, 0, 88);
         MechanicPopup popup = null!;
         Node host = new Node("mechanic-popup",
             Dimmer("close-dark-button", 0, () => popup.ClosePopup()),
@@ -13,14 +16,14 @@ public static class KindPopup
                 Shape("rim", Color.White, 80).Filling(),
                 Shape("background", Color.White, 66).Filling(14).As(out Node background),
                 new Node("kinds", [.. MechanicController.listOfGameMechanics.Select(KindButton)])
-                    .At(0, 88).With(new GridLayout { Columns = 3, Cell = new(218, 218), Spacing = new(46, 46) })
+                    .At(0, kindsY).With(new GridLayout { Columns = 3, Cell = new(218, 218), Spacing = new(46, 46) })
                     .As(out Node kinds),
                 KindWidgets.StartButton("select", () => popup.OnStartButtonPressed())
                     .At(Anchor.Bottom, 0, 135).As(out Node start),
                 Disc("close-kinds", Color.White, 130).At(Anchor.TopRight, -20, -20).OnClick(() => popup.ClosePopup()).Holding(
                     Ring("ring", Color.White, radius: 70, width: 11).Filling(-2),
                     Icon("close", 64)).As(out Node close))
-                .Sized(920, 860).TakingHits().As(out Node card));
+                .Sized(920, height).At(0, y).TakingHits().As(out Node card));
 
         popup = card.Add(new MechanicPopup
         {

@@ -16,7 +16,7 @@ public sealed class ScaleIconsCategories : Component
     /// <summary>Over how many world units an icon shrinks, and how far out of line it stands at either end of that.</summary>
     public static (float Reach, float AtCentre, float Away) ForThisDevice => (Device.Class, Device.IsLandscape) switch
     {
-        (Tablet, true) => (1, -20, 0),
+        (Tablet, true) => (1, -45, 0),
         (LongPhone, true) => (1, -50, -10),
         (_, true) => (1, -42, 0),
         (Tablet, false) => (1, 10, -30),

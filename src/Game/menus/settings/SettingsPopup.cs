@@ -11,6 +11,8 @@ public static class SettingsPopup
     /// <summary>Adds the popup, hidden, to a canvas that <see cref="TopBar"/> has built, and tells the bar of it.</summary>
     public static Node WithSettingsPopup(this Node canvas, CharacterSpineController? mascot = null)
     {
+        // On its side the screen is short, and the card stands low enough for its tabs to clear the bar's buttons.
+        float y = Device.IsLandscape ? -110 : -50;
         Node popup = Panel("popup-settings", Paints.Sun,
                 Tab("tab-settings", -290).As(out Node settingsTab),
                 Tab("tab-nuvo", -55).As(out Node mascotTab),
@@ -37,7 +39,7 @@ public static class SettingsPopup
                 Switch("button-nuvo").Sized(500, 270).At(0, 35).As(out Node mascotSwitch)
                     .Holding(Caption("name", "Nuvo Kai", 52).Sized(500, 70).At(0, -175)),
                 RoundButton("close", "close", Paints.Coral, null, 130).At(Anchor.TopRight, -36, -30).As(out Node close))
-            .Sized(920, 680).At(0, -50).Layered(MascotLayer + 1);
+            .Sized(920, 680).At(0, y).Layered(MascotLayer + 1);
 
         // A puzzle's popup has only the upper row.
         if (ScreenNames.ActiveIs("Game"))

@@ -190,7 +190,7 @@ public abstract partial class UIHeader : Component
                 arc.Node.At(50, 8);
                 break;
             default:
-                arc.Node.At(116, IsUprightLongPhone ? -100 : 8);
+                arc.Node.At(56, IsUprightLongPhone ? -100 : 8);
                 break;
         }
     }

@@ -11,6 +11,12 @@ public class GameBarTests
         RoadTests.AssertLaidOutApart(game, "button-back", "button-settings", "eye", "hint", "kind", "home");
         Assert.True(game["desk"].ScreenBounds.Max.Y < game["hint"].ScreenBounds.Y);
         Assert.Null(game.Find("replay"));
+        if (height > width)
+        {
+            // Upright, the bar stands as far from either edge.
+            float left = game["button-back"].ScreenBounds.X, right = width - game["home"].ScreenBounds.Max.X;
+            Assert.InRange(left - right, -0.02f * width, 0.02f * width);
+        }
     }
 
     [Fact]

@@ -2,6 +2,18 @@ namespace RoraVerorid.Tests;
 
 public class KindPopupTests
 {
+    [Theory]
+    [MemberData(nameof(RoadTests.Screens), MemberType = typeof(RoadTests))]
+    public void The_card_lies_on_the_screen_and_its_close_button_clear_of_the_bar_s_buttons(int width, int height)
+    {
+        using HeadlessGame game = Launch(new PixelSize(width, height)).Play("rotation").UntilPlayable().Tap("kind").Wait(1);
+
+        Assert.True(game.IsWhollyOnScreen(game["mechanic-popup/main"]));
+        Assert.DoesNotContain(
+            ["button-back", "button-settings", "hint", "kind", "home"],
+            button => game[button].ScreenBounds.Overlaps(game["close-kinds"].ScreenBounds));
+    }
+
     [Fact]
     public void Another_kind_is_stored_only_by_start_and_keeps_the_picture_and_the_level()
     {

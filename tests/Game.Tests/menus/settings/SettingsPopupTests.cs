@@ -2,6 +2,20 @@ namespace RoraVerorid.Tests;
 
 public class SettingsPopupTests
 {
+    [Theory]
+    [MemberData(nameof(RoadTests.Screens), MemberType = typeof(RoadTests))]
+    public void The_card_and_its_tabs_lie_on_the_screen_and_clear_of_the_menu_s_buttons(int width, int height)
+    {
+        using HeadlessGame game = Launch(new PixelSize(width, height)).Tap("button-settings").Wait(1);
+        string[] bar = ["button-category", "button-photo", "button-mechanic", "button-favorites", "button-settings"];
+
+        foreach (string part in (string[])["popup-settings", "tab-settings", "tab-nuvo", "popup-settings/close"])
+        {
+            Assert.True(game.IsWhollyOnScreen(game[part]), $"{part} leaves the screen.");
+            Assert.DoesNotContain(bar, button => game[button].ScreenBounds.Overlaps(game[part].ScreenBounds));
+        }
+    }
+
     [Fact]
     public void Sound_switched_off_is_off_on_this_screen_and_the_next_until_it_is_switched_on()
     {
