@@ -96,14 +96,9 @@ public sealed class Brush
     }
 
     /// <summary>How many of the surface's pixels a canvas unit covers, along the more stretched of its two axes.</summary>
-    internal float Zoom
-    {
-        get
-        {
-            SKMatrix m = Canvas.TotalMatrix;
-            return Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
-        }
-    }
+    internal float Zoom => ZoomOf(Canvas.TotalMatrix);
+
+    internal static float ZoomOf(SKMatrix m) => Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
 
     internal SKImage? WholePixelsOf(Texture texture) => Uploads.For(texture, Card, magnification: 1);
 

@@ -42,8 +42,7 @@ internal sealed class StillLayer
         }
 
         NoteChanges(items);
-        SKMatrix placing = canvas.TotalMatrix;
-        BringStillForward(items, firstSeen, fringe: Fringe / Math.Max(float.Hypot(placing.ScaleX, placing.SkewY), 1e-3f));
+        BringStillForward(items, firstSeen, fringe: Fringe / Math.Max(Brush.ZoomOf(canvas.TotalMatrix), 1e-3f));
         if (_picture is not null && (firstSeen != _pictureFrom || !StartsWith(_still, _inPicture)))
         {
             Keep(null, firstSeen);
