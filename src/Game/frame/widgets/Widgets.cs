@@ -54,7 +54,7 @@ public static partial class Widgets
     /// <remarks>The soft shadow is costly to draw, and the card never changes, so it is drawn as one picture.</remarks>
     public static Node Panel(string name, Color rim, params ReadOnlySpan<Node> children) =>
         new Node(name,
-                new Node("card", DropShadow(72, 16), Shape("rim", rim, 72).Filling(), Shape("paper", Paints.Paper, 56).Filling(16))
+                new Node("panel-card", DropShadow(72, 16), Shape("rim", rim, 72).Filling(), Shape("paper", Paints.Paper, 56).Filling(16))
                     .Filling().AsOnePicture())
             .Holding(children).TakingHits();
 
