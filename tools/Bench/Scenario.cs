@@ -7,7 +7,7 @@ internal sealed record Scenario(string Name, Action<RealWindow> Reach, Action<Re
 {
     private static readonly Vector2 Hint = new(1084, 76);
     private static readonly Vector2 ParentsBack = new(92, 90);
-    private static readonly Vector2 GateClose = new(1410, 124);
+    private static readonly Vector2 GateClose = new(1410, 157);
     private static readonly Vector2 ShelfButton = new(1780, 980);
     private static readonly Vector2 AddPhoto = new(334, 397);
     private static readonly Vector2 Crop = new(80, 840);

@@ -15,12 +15,12 @@ public static class Child
     public static readonly Vector2 Replay = new(1084, 78);
 
     private static readonly Vector2 ParentsButton = new(1820, 50);
-    private static readonly Vector2 FirstKey = new(620, 685);
+    private static readonly Vector2 FirstKey = new(620, 718);
     private static readonly Vector2 KeyStep = new(170, 170);
 
     // The gate's two numbers, as their four digits stand on the landed panel.
     private static readonly SKRect[] SumSlots =
-        [.. new[] { 554.4f, 632.6f, 821f, 899.1f }.Select(left => SKRect.Create(left, 430.9f, 80.4f, 114.9f))];
+        [.. new[] { 554.4f, 632.6f, 821f, 899.1f }.Select(left => SKRect.Create(left, 463.6f, 80.4f, 114.9f))];
 
     /// <summary>A tap during a fade is lost, so it is simply made again.</summary>
     public static void TapUntil(this RealWindow window, Vector2 point, string screen) => window.Until(
