@@ -42,17 +42,34 @@ public static class Child
             Path.Combine(Path.GetDirectoryName(program)!, $"resources/icons/gallery/{FirstPicture}-icon.png"));
         window.UntilShot(shot => Enumerable.Range(0, 4).All(tile => TurnsOf(tile, shot, picture) > 0), "the shuffle");
         window.UntilStill(frames: 90);
-        using SKBitmap shuffled = window.Shot();
-        int[] taps = [.. Enumerable.Range(0, Tiles.Length).Select(tile => (4 - TurnsOf(tile, shuffled, picture)) % 4)];
-        for (int round = 0; round < taps.Max(); round++)
+
+        // A tap that comes while its tile still turns may go unheard, so the board is read again until it is solved.
+        for (int look = 0; look < 4; look++)
         {
-            window.UntilStill(frames: 10);
-            foreach (int tile in Enumerable.Range(0, Tiles.Length).Where(tile => taps[tile] > round))
+            int[] taps;
+            using (SKBitmap board = window.Shot())
             {
-                window.Tap(Tiles[tile]);
+                taps = [.. Enumerable.Range(0, Tiles.Length).Select(tile => (4 - TurnsOf(tile, board, picture)) % 4)];
             }
 
-            window.WaitFrames(30);
+            if (taps.All(turns => turns == 0))
+            {
+                return;
+            }
+
+            for (int round = 0; round < taps.Max(); round++)
+            {
+                window.UntilStill(frames: 10);
+                foreach (int tile in Enumerable.Range(0, Tiles.Length).Where(tile => taps[tile] > round))
+                {
+                    window.Tap(Tiles[tile]);
+                }
+
+                window.WaitFrames(30);
+            }
+
+            // Once it is solved the picture comes alive, and the screen may never stand still again.
+            window.WaitFrames(60);
         }
     }
 
