@@ -74,11 +74,32 @@ internal sealed record Scenario(string Name, Action<RealWindow> Reach, Action<Re
     // Round and round beside the board, where no piece belongs.
     private static void CarryAPiece(RealWindow window)
     {
-        (Vector2 tray, Vector2 aside) = (new Vector2(1726, 527), new Vector2(200, 600));
-        window.Down(tray);
-        window.Glide([tray - new Vector2(30, 0), aside]);
+        Vector2 aside = new(200, 600);
+        PickUpFromTheTray(window);
+        window.Glide([aside]);
         window.Glide(Enumerable.Range(0, 500).Select(step => aside + new Vector2(80 * MathF.Cos(step / 20f), 300 * MathF.Sin(step / 20f))));
         window.Up();
+    }
+
+    // The pieces differ in shape, so the one point of the tray may fall between two; a lifted piece shows at once.
+    private static void PickUpFromTheTray(RealWindow window)
+    {
+        foreach (float y in new[] { 527f, 420, 640, 310, 750 })
+        {
+            var tray = new Vector2(1726, y);
+            int before = window.Frames.Count;
+            window.Down(tray);
+            window.Glide([tray - new Vector2(30, 0), tray - new Vector2(90, 0)]);
+            window.WaitFrames(10);
+            if (window.Frames.Skip(before).Any(frame => frame.Drew))
+            {
+                return;
+            }
+
+            window.Up();
+        }
+
+        throw new InvalidOperationException("No piece could be picked up from the tray.");
     }
 
     private static void AskForAHint(RealWindow window)
