@@ -29,6 +29,8 @@ public sealed class Brush
 
     internal Uploads Uploads { get; } = new();
 
+    internal SoftCorners SoftCorners { get; } = new();
+
     /// <summary>How many more pictures may be painted apart in this frame, so that many new ones do not make it late.</summary>
     internal int PaintsLeft { get; set; }
 
@@ -68,6 +70,15 @@ public sealed class Brush
         _easel = null;
     }
 
+    /// <summary>A rounded rectangle in the graphic's colour, its edge softened by a blur that reaches about as far.</summary>
+    public void SoftRoundRect(SKRect box, float radius, float blur)
+    {
+        if (!SoftCorners.TryDraw(Canvas, Card, box, radius, Sigma(blur), Zoom, Tinting()))
+        {
+            Canvas.DrawRoundRect(box, radius, radius, Solid(Color, blur));
+        }
+    }
+
     /// <summary>The one shared paint, made ready to fill a shape.</summary>
     public SKPaint Solid(Color color, float blur = 0)
     {
@@ -76,7 +87,7 @@ public sealed class Brush
         _paint.Color = color;
         if (blur > 0)
         {
-            _paint.MaskFilter = _blurs.GetValueOrDefault(blur) ?? (_blurs[blur] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
+            _paint.MaskFilter = _blurs.GetValueOrDefault(blur) ?? (_blurs[blur] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma(blur)));
         }
 
         return _paint;
@@ -104,6 +115,8 @@ public sealed class Brush
 
     /// <summary>A texture's pixels, or half as many each way, for drawing with so many canvas units to each of them.</summary>
     internal SKImage? PixelsOf(Texture texture, float unitsPerPixel) => Uploads.For(texture, Card, Zoom * unitsPerPixel);
+
+    private static float Sigma(float blur) => blur / 2;
 
     private SKColorFilter Remember(uint tint, bool grey)
     {

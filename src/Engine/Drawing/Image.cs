@@ -57,7 +57,15 @@ public sealed class Image : Graphic
 
         if (Sprite is not { } sprite)
         {
-            DrawShape(brush.Canvas, brush.Box, brush.Solid(brush.Color, Blur));
+            if (Blur > 0 && Outline is null && StrokeWidth == 0)
+            {
+                brush.SoftRoundRect(brush.Box, Math.Min(CornerRadius, Math.Min(brush.Box.Width, brush.Box.Height) / 2), Blur);
+            }
+            else
+            {
+                DrawShape(brush.Canvas, brush.Box, brush.Solid(brush.Color, Blur));
+            }
+
             return;
         }
 

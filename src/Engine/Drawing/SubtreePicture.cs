@@ -11,7 +11,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     // Past this the picture would cost more memory than it saves drawing; it is drawn coarser instead.
     private const int LongestSide = 2048;
 
-    // A picture must be likely to last to pay for painting it.
+    // A picture must be likely to last to pay for painting it again.
     private const int FramesToSettle = 2;
 
     private List<DisplayList.Item> _items = [];
@@ -81,12 +81,15 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
             return;
         }
 
-        // What changes from frame to frame is drawn as it is; a picture is painted once it holds still.
+        // What changes from frame to frame is drawn as it is; a picture is painted once it holds still. The first is
+        // painted at once, because it costs hardly more than drawing apart, and a subtree that comes on screen turning,
+        // a popup's card, costs far more drawn apart than as a turned picture.
         bool isStale = _pixels is null || _pixelsRevision != Revision;
         float ratio = zoom / _pixelsZoom;
         bool isZooming = zoom != _lastZoom;
         _lastZoom = zoom;
-        if ((isStale ? _framesUnchanged >= FramesToSettle : MathF.Abs(ratio - 1) > 1e-3f && !isZooming) && brush.PaintsLeft > 0)
+        bool paints = isStale ? _pixels is null || _framesUnchanged >= FramesToSettle : MathF.Abs(ratio - 1) > 1e-3f && !isZooming;
+        if (paints && brush.PaintsLeft > 0)
         {
             brush.PaintsLeft--;
             Paint(brush, zoom);
