@@ -14,6 +14,9 @@ public static class Child
 
     public static readonly Vector2 Replay = new(1084, 78);
 
+    // A point of the replay button's green, beside its glyph.
+    private static readonly Vector2 ReplayButton = Replay - new Vector2(42, 0);
+
     private static readonly Vector2 ParentsButton = new(1820, 50);
     private static readonly Vector2 FirstKey = new(620, 718);
     private static readonly Vector2 KeyStep = new(170, 170);
@@ -33,8 +36,9 @@ public static class Child
         screen);
 
     /// <summary>
-    /// Solves the first picture's easy rotation puzzle, by comparing it with the program's own icon. The tiles turn side by
-    /// side, a quarter turn each at a time, as a quick child's would.
+    /// Solves the first picture's easy rotation puzzle, by comparing it with the program's own icon, and returns once the
+    /// replay button shows that the game knows it is solved. The tiles turn side by side, a quarter turn each at a time,
+    /// as a quick child's would.
     /// </summary>
     public static void TurnEveryTileUpright(this RealWindow window, string program)
     {
@@ -43,18 +47,19 @@ public static class Child
         window.UntilShot(shot => Enumerable.Range(0, 4).All(tile => TurnsOf(tile, shot, picture) > 0), "the shuffle");
         window.UntilStill(frames: 90);
 
-        // A tap that comes while its tile still turns may go unheard, so the board is read again until it is solved.
-        for (int look = 0; look < 4; look++)
+        // A tap that comes while its tile still turns may go unheard, and a board read while a tile turns may be misread,
+        // so the board is read again until the game ends.
+        for (int look = 0; look < 12; look++)
         {
             int[] taps;
             using (SKBitmap board = window.Shot())
             {
-                taps = [.. Enumerable.Range(0, Tiles.Length).Select(tile => (4 - TurnsOf(tile, board, picture)) % 4)];
-            }
+                if (IsGreenAt(board, ReplayButton))
+                {
+                    return;
+                }
 
-            if (taps.All(turns => turns == 0))
-            {
-                return;
+                taps = [.. Enumerable.Range(0, Tiles.Length).Select(tile => (4 - TurnsOf(tile, board, picture)) % 4)];
             }
 
             for (int round = 0; round < taps.Max(); round++)
@@ -68,23 +73,26 @@ public static class Child
                 window.WaitFrames(30);
             }
 
-            // Once it is solved the picture comes alive, and the screen may never stand still again.
-            window.WaitFrames(60);
+            // Once it is solved the game flashes the tiles and the picture comes alive before the replay button shows,
+            // and the screen may never stand still again.
+            window.WaitFrames(taps.Max() == 0 ? 240 : 60);
         }
+
+        throw new InvalidOperationException("The puzzle looks solved, and the game does not end.");
     }
 
     /// <summary>Waits for the end of a puzzle: the replay button, green where the hint was.</summary>
-    public static void UntilReplay(this RealWindow window) =>
-        window.UntilGreenAt(Replay - new Vector2(42, 0), "the replay button");
+    public static void UntilReplay(this RealWindow window) => window.UntilGreenAt(ReplayButton, "the replay button");
 
     /// <summary>Waits for the green of a button that says yes or again, such as replay or crop, at that point.</summary>
-    public static void UntilGreenAt(this RealWindow window, Vector2 point, string what) => window.UntilShot(
-        shot =>
-        {
-            SKColor seen = shot.GetPixel((int)(point.X * shot.Width / 1920), (int)(point.Y * shot.Width / 1920));
-            return Math.Abs(seen.Red - 0x5C) + Math.Abs(seen.Green - 0xC4) + Math.Abs(seen.Blue - 0x5A) < 60;
-        },
-        what);
+    public static void UntilGreenAt(this RealWindow window, Vector2 point, string what) =>
+        window.UntilShot(shot => IsGreenAt(shot, point), what);
+
+    private static bool IsGreenAt(SKBitmap shot, Vector2 point)
+    {
+        SKColor seen = shot.GetPixel((int)(point.X * shot.Width / 1920), (int)(point.Y * shot.Width / 1920));
+        return Math.Abs(seen.Red - 0x5C) + Math.Abs(seen.Green - 0xC4) + Math.Abs(seen.Blue - 0x5A) < 60;
+    }
 
     /// <summary>Opens the parents' gate from the main menu, by their button unless another is named, and waits for it.</summary>
     public static void OpenGate(this RealWindow window, Vector2? button = null)
