@@ -107,8 +107,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         var playing = Stopwatch.StartNew();
         for (int played = 1; played <= ManyGames; played++)
         {
-            window.TurnEveryTileUpright(game);
-            window.UntilReplay();
+            window.PlayToTheEnd(game);
             if ((played > FewGames - GamesWeighed && played <= FewGames) || played > ManyGames - GamesWeighed)
             {
                 weighed[played] = process.HeapMemory / Megabyte;

@@ -36,30 +36,59 @@ public static class Child
         screen);
 
     /// <summary>
-    /// Solves the first picture's easy rotation puzzle, by comparing it with the program's own icon, and returns once the
-    /// replay button shows that the game knows it is solved. The tiles turn side by side, a quarter turn each at a time,
-    /// as a quick child's would.
+    /// Solves the first picture's easy rotation puzzle, by comparing it with the program's own icon, and returns once it
+    /// looks solved. The tiles turn side by side, a quarter turn each at a time, as a quick child's would.
     /// </summary>
     public static void TurnEveryTileUpright(this RealWindow window, string program)
     {
-        using var picture = SKBitmap.Decode(
-            Path.Combine(Path.GetDirectoryName(program)!, $"resources/icons/gallery/{FirstPicture}-icon.png"));
+        using SKBitmap picture = TheFirstPicture(program);
         window.UntilShot(shot => Enumerable.Range(0, 4).All(tile => TurnsOf(tile, shot, picture) > 0), "the shuffle");
         window.UntilStill(frames: 90);
+        window.TurnTilesUpright(picture);
+    }
 
-        // A tap that comes while its tile still turns may go unheard, and a board read while a tile turns may be misread,
-        // so the board is read again until the game ends.
-        for (int look = 0; look < 12; look++)
+    /// <summary>Solves the puzzle as <see cref="TurnEveryTileUpright"/> does, and waits until the game knows it is solved.</summary>
+    public static void PlayToTheEnd(this RealWindow window, string program)
+    {
+        window.TurnEveryTileUpright(program);
+        using SKBitmap picture = TheFirstPicture(program);
+        for (int look = 0; look < 4; look++)
+        {
+            // The tiles flash and the picture comes alive before the replay button shows.
+            for (int wait = 0; wait < 40; wait++)
+            {
+                window.WaitFrames(30);
+                using SKBitmap shot = window.Shot();
+                if (IsGreenAt(shot, ReplayButton))
+                {
+                    return;
+                }
+            }
+
+            window.TurnTilesUpright(picture);
+        }
+
+        throw new InvalidOperationException("The puzzle looks solved, and the game does not end.");
+    }
+
+    /// <summary>Waits for the green of a button that says yes or again, such as replay or crop, at that point.</summary>
+    public static void UntilGreenAt(this RealWindow window, Vector2 point, string what) =>
+        window.UntilShot(shot => IsGreenAt(shot, point), what);
+
+    // A tap that comes while its tile still turns may go unheard, so the board is read again until it is solved.
+    private static void TurnTilesUpright(this RealWindow window, SKBitmap picture)
+    {
+        for (int look = 0; look < 4; look++)
         {
             int[] taps;
             using (SKBitmap board = window.Shot())
             {
-                if (IsGreenAt(board, ReplayButton))
-                {
-                    return;
-                }
-
                 taps = [.. Enumerable.Range(0, Tiles.Length).Select(tile => (4 - TurnsOf(tile, board, picture)) % 4)];
+            }
+
+            if (taps.All(turns => turns == 0))
+            {
+                return;
             }
 
             for (int round = 0; round < taps.Max(); round++)
@@ -73,20 +102,13 @@ public static class Child
                 window.WaitFrames(30);
             }
 
-            // Once it is solved the game flashes the tiles and the picture comes alive before the replay button shows,
-            // and the screen may never stand still again.
-            window.WaitFrames(taps.Max() == 0 ? 240 : 60);
+            // Once it is solved the picture comes alive, and the screen may never stand still again.
+            window.WaitFrames(60);
         }
-
-        throw new InvalidOperationException("The puzzle looks solved, and the game does not end.");
     }
 
-    /// <summary>Waits for the end of a puzzle: the replay button, green where the hint was.</summary>
-    public static void UntilReplay(this RealWindow window) => window.UntilGreenAt(ReplayButton, "the replay button");
-
-    /// <summary>Waits for the green of a button that says yes or again, such as replay or crop, at that point.</summary>
-    public static void UntilGreenAt(this RealWindow window, Vector2 point, string what) =>
-        window.UntilShot(shot => IsGreenAt(shot, point), what);
+    private static SKBitmap TheFirstPicture(string program) =>
+        SKBitmap.Decode(Path.Combine(Path.GetDirectoryName(program)!, $"resources/icons/gallery/{FirstPicture}-icon.png"));
 
     private static bool IsGreenAt(SKBitmap shot, Vector2 point)
     {
