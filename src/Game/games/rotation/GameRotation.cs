@@ -81,21 +81,26 @@ public sealed class GameRotation : TileGame, IClickHandler
         yield return Wait.Seconds(1);
         Run(ScaleObjectsPart(ShadowOf(objectPart), scaleToPiece));
         yield return Run(ScaleObjectsPart(objectPart, scaleToPiece));
-        for (int turns = 0; turns < App.Random.Next(1, 4); turns++)
+        int turns = App.Random.Next(1, 4);
+        for (int turn = 0; turn < turns; turn++)
         {
             yield return Run(RotateObject(objectPart));
         }
     }
 
+    // A tile stands at whole quarter turns whatever has turned it, so a turn goes on from the nearest one.
+    private static float QuarterTurnsOf(Node tile) => MathF.Round(tile.Angle / 90) % 4;
+
     private IEnumerable<Wait> RotateObject(Node activeObject)
     {
         activeObject.Tag = PieceTags.Busy;
-        float target = activeObject.Angle - 90;
+        float target = (QuarterTurnsOf(activeObject) - 1) * 90;
         Run(ActionOnRotate(activeObject, target));
         yield return Run(ActionOnRotate(ShadowOf(activeObject), target));
 
-        activeObject.Tag = target == 0 ? PieceTags.Installed : PieceTags.Free;
-        if (target == 0)
+        bool isUpright = QuarterTurnsOf(activeObject) == 0;
+        activeObject.Tag = isUpright ? PieceTags.Installed : PieceTags.Free;
+        if (isUpright)
         {
             Run(EffectOnTarget(activeObject["part"]));
             CheckForEnd();

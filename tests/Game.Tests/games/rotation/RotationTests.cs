@@ -14,6 +14,21 @@ public class RotationTests() : TileGameTests("rotation", 4, 9, 16)
         Assert.Equal([before[0] - 90, before[1] - 90, before[2], before[3]], faces.Select(face => face.Angle));
     }
 
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(-2f)]
+    public void A_tile_knocked_off_its_quarter_turn_still_turns_by_quarters_and_the_puzzle_ends(float knock)
+    {
+        using HeadlessGame game = Begin();
+        foreach (Node layer in game.Tiles().SelectMany(tile => new[] { tile["main"], tile["shadow"] }))
+        {
+            layer.Angle += knock;
+        }
+
+        AssertEndedOnce(game.Solve());
+        Assert.All(game.Tiles(), tile => Assert.Equal(0, tile["main"].Angle));
+    }
+
     [Fact]
     public void A_fixed_tile_is_never_turned_and_counts_as_solved()
     {
