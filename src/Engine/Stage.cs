@@ -132,7 +132,13 @@ public sealed class Stage
     public void Draw(SkiaSharp.SKCanvas canvas)
     {
         _renderer.Draw(canvas);
-        NeedsDrawing = false;
+        NeedsDrawing = _renderer.IsReadying;
+    }
+
+    internal void Ready(Node hidden)
+    {
+        _renderer.Ready(hidden);
+        NeedsDrawing = true;
     }
 
     /// <summary>The app went to the background or came back. A pause returns with the settings on disk.</summary>

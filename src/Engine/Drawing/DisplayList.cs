@@ -29,6 +29,18 @@ internal sealed class DisplayList(Stage stage)
         return _items;
     }
 
+    /// <summary>
+    /// The graphics of a subtree that is not live, as they would be drawn were it shown, without any as one picture:
+    /// what its own flags keep hidden stays out.
+    /// </summary>
+    public List<Item> CollectHidden(Node hidden)
+    {
+        _items.Clear();
+        Matrix3x2 parentToScreen = hidden.Parent?.ToScreen ?? stage.Camera.ToScreen;
+        VisitHidden(hidden, parentToScreen, hidden.Parent?.Rect ?? default, parentAlpha: 1);
+        return _items;
+    }
+
     /// <summary>Lets go of the graphics, so that a screen that has ended can be collected.</summary>
     public void Clear() => _items.Clear();
 
@@ -104,6 +116,25 @@ internal sealed class DisplayList(Stage stage)
         for (int i = 0; i < node.Children.Count; i++)
         {
             Visit(node.Children[i], own, forPointer, into);
+        }
+    }
+
+    private void VisitHidden(Node node, Matrix3x2 parentToScreen, Rect parentRect, float parentAlpha)
+    {
+        Rect rect = node.RectWithin(parentRect);
+        Matrix3x2 toScreen = node.TransformWithin(parentRect) * parentToScreen;
+        float alpha = node.Alpha * parentAlpha;
+        if (node.Graphic is { IsEnabled: true } graphic && alpha * graphic.Alpha > 0.002f)
+        {
+            _items.Add(new Item(graphic, toScreen, rect, alpha, Everywhere, _items.Count, node.Revision));
+        }
+
+        foreach (Node child in node.Children)
+        {
+            if (child.IsActive && !child.IsDestroyed)
+            {
+                VisitHidden(child, toScreen, rect, alpha);
+            }
         }
     }
 

@@ -9,6 +9,12 @@ internal sealed class Renderer(Stage stage)
     private readonly DisplayList _list = new(stage);
     private readonly Brush _brush = new();
     private readonly StillLayer _still = new();
+    private readonly Queue<Node> _toReady = [];
+
+    public bool IsReadying => _toReady.Count > 0;
+
+    /// <summary>Has a hidden subtree drawn where nothing shows, in a frame to come; one subtree is drawn so a frame.</summary>
+    public void Ready(Node hidden) => _toReady.Enqueue(hidden);
 
     public void Draw(SKCanvas canvas)
     {
@@ -39,6 +45,7 @@ internal sealed class Renderer(Stage stage)
         DrawItems(stage, _brush, canvas, items, yDown, screen, next, _still);
         canvas.RestoreToCount(outside);
         _list.Clear();
+        ReadyOne(canvas, yDown);
     }
 
     /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
@@ -83,6 +90,25 @@ internal sealed class Renderer(Stage stage)
         _list.Forget();
         _brush.PutAwayEasel();
         _brush.Uploads.Clear();
+    }
+
+    // Drawn under a clip that shuts out everything, its texts are still set and its art still goes to the graphics card.
+    private void ReadyOne(SKCanvas canvas, Matrix3x2 yDown)
+    {
+        while (_toReady.TryDequeue(out Node? hidden))
+        {
+            if (hidden.IsDestroyed || hidden.IsLive)
+            {
+                continue;
+            }
+
+            int outside = canvas.Save();
+            canvas.ClipRect(SKRect.Empty);
+            DrawItems(stage, _brush, canvas, _list.CollectHidden(hidden), yDown, DisplayList.Everywhere);
+            canvas.RestoreToCount(outside);
+            _list.Clear();
+            return;
+        }
     }
 
     private static bool Hides(Rect screen, DisplayList.Item item) =>

@@ -162,6 +162,12 @@ public sealed partial class Node
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
+    /// <summary>
+    /// Draws this hidden subtree once, in a frame to come, where nothing shows: its texts are set and its art goes to
+    /// the graphics card, so that showing it later costs no more than drawing it. Nothing in it starts or runs.
+    /// </summary>
+    public void ReadyToShow() => Stage.Ready(this);
+
     /// <summary>The node and its children end later in this frame.</summary>
     public void Destroy() => _stage?.Objects.Doom(this);
 

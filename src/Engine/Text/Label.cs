@@ -48,6 +48,9 @@ public sealed class Label : Graphic
     /// <summary>Each line's characters as they stand on the screen, left to right.</summary>
     public IEnumerable<string> Lines => Layout.Lines;
 
+    /// <summary>Whether the text has been set in its box since it last changed.</summary>
+    internal bool IsLaidOut => _layout is not null;
+
     /// <summary>The characters that no face of this system can draw.</summary>
     public string MissingGlyphs => string.Concat(
         Shaped.Clusters.Where(cluster => cluster.Glyphs.Any(glyph => glyph.Id == 0)).Select(cluster => cluster.Text));

@@ -11,7 +11,7 @@ internal static class Calm
     /// <summary>A translated text that shrinks to stay inside its box.</summary>
     public static Node Line(string name, string key, float size, Color? color = null, Vector2? alignment = null)
     {
-        Node line = Caption(name, "", size, color).With(new Translated(key));
+        Node line = TranslatedCaption(name, key, size, color);
         line.Get<Label>().Alignment = alignment ?? Anchor.Left;
         return line;
     }
