@@ -60,7 +60,9 @@ internal sealed class ParentsPages(PageKit kit)
             mainSettingsScroll = main,
             bgMusicButtonSwitcher = track,
         };
-        (controller.languageChosenText.ReadsTags, controller.languageChosenText.Alignment) = (true, Anchor.Left);
+        // Its text is there from the start, like the other rows', so that the hidden page can be readied.
+        (controller.languageChosenText.ReadsTags, controller.languageChosenText.Alignment, controller.languageChosenText.Text) =
+            (true, Anchor.Left, SettingsController.Chosen(App.Stage.Languages.Current));
         language.OnClick(controller.OnChooseLangOptionChosen);
         back.OnClick(controller.OnBackBtnPressed);
         music.OnClick(track.Get<ButtonSwitcher>().OnButtonSwitcherPressed).OnClick(controller.OnBackgroundControllerPressed);

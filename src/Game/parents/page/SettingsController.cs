@@ -58,6 +58,9 @@ public sealed class SettingsController : Component, IClickHandler
         }
     }
 
-    private void ShowChosen(string language) =>
-        languageChosenText.Text = Stage.Languages.Text("parents.settings.language", $"<color=#ACA9BA>{language}</color>");
+    /// <summary>The line that names the language in use, with the language's name in grey.</summary>
+    public static string Chosen(string language) =>
+        App.Stage.Languages.Text("parents.settings.language", $"<color=#ACA9BA>{language}</color>");
+
+    private void ShowChosen(string language) => languageChosenText.Text = Chosen(language);
 }
