@@ -48,7 +48,7 @@ public sealed class Label : Graphic
     /// <summary>Each line's characters as they stand on the screen, left to right.</summary>
     public IEnumerable<string> Lines => Layout.Lines;
 
-    /// <summary>Whether the text has been set in its box since it last changed.</summary>
+    /// <summary>Whether the text has been set in a box, as drawing it or asking for its lines does.</summary>
     internal bool IsLaidOut => _layout is not null;
 
     /// <summary>The characters that no face of this system can draw.</summary>
