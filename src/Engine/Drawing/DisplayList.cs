@@ -121,8 +121,10 @@ internal sealed class DisplayList(Stage stage)
 
     private void VisitHidden(Node node, Matrix3x2 parentToScreen, Rect parentRect, float parentAlpha)
     {
+        // As on show, a canvas over the screen is in pixels, not seen through the camera.
         Rect rect = node.RectWithin(parentRect);
-        Matrix3x2 toScreen = node.TransformWithin(parentRect) * parentToScreen;
+        bool isOverlay = node.TryGet<Canvas>() is { IsOverlay: true };
+        Matrix3x2 toScreen = node.TransformWithin(parentRect) * (isOverlay ? Matrix3x2.Identity : parentToScreen);
         float alpha = node.Alpha * parentAlpha;
         if (node.Graphic is { IsEnabled: true } graphic && alpha * graphic.Alpha > 0.002f)
         {
