@@ -70,7 +70,7 @@ internal sealed class DisplayList(Stage stage)
         // Inside a picture everything is drawn in the order of the tree and faded with it; anything else spoils the picture.
         _spoilsPicture |= into != _items && (canvas is not null || node.SortingOrder is not null || node.IgnoresAncestors);
         Rect rect = node.RectWithin(parent.Rect);
-        Matrix3x2 toScreen = node.TransformWithin(parent.Rect) * (becomesOverlay ? Matrix3x2.Identity : parent.ToScreen);
+        Matrix3x2 toScreen = ToScreenOf(node, parent.Rect, parent.ToScreen, becomesOverlay);
         if (node.Squash != 0 && !forPointer)
         {
             toScreen = Matrix3x2.CreateScale(1 - 0.05f * node.Squash, 1 - 0.12f * node.Squash, rect.Centre) * toScreen;
@@ -119,12 +119,14 @@ internal sealed class DisplayList(Stage stage)
         }
     }
 
+    // A canvas over the screen is in pixels, not seen through the camera.
+    private static Matrix3x2 ToScreenOf(Node node, Rect parentRect, Matrix3x2 parentToScreen, bool isOverlay) =>
+        node.TransformWithin(parentRect) * (isOverlay ? Matrix3x2.Identity : parentToScreen);
+
     private void VisitHidden(Node node, Matrix3x2 parentToScreen, Rect parentRect, float parentAlpha)
     {
-        // As on show, a canvas over the screen is in pixels, not seen through the camera.
         Rect rect = node.RectWithin(parentRect);
-        bool isOverlay = node.TryGet<Canvas>() is { IsOverlay: true };
-        Matrix3x2 toScreen = node.TransformWithin(parentRect) * (isOverlay ? Matrix3x2.Identity : parentToScreen);
+        Matrix3x2 toScreen = ToScreenOf(node, parentRect, parentToScreen, node.TryGet<Canvas>() is { IsOverlay: true });
         float alpha = node.Alpha * parentAlpha;
         if (node.Graphic is { IsEnabled: true } graphic && alpha * graphic.Alpha > 0.002f)
         {

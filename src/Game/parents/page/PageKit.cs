@@ -20,8 +20,7 @@ internal sealed class PageKit(float width)
     public Node Prose(string name, params ReadOnlySpan<Node> paragraphs) =>
         Stack(name, 24, new Insets(Top: 38, Bottom: 40), paragraphs);
 
-    public Node Paragraph(string key, params string[] arguments) =>
-        Verbatim(key, App.Stage.Languages.Text(key, arguments)).With(new Translated(key, arguments));
+    public Node Paragraph(string key, params string[] arguments) => Verbatim(key, "").Translating(key, arguments);
 
     /// <summary>A paragraph that is the same in every language.</summary>
     public Node Verbatim(string name, string text) => new Node(name).Sized(width - 2 * Margin, 0).With(

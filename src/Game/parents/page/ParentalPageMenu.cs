@@ -112,7 +112,11 @@ public sealed class ParentalPageMenu : Component, IClickHandler
         SetActiveMenu(buttonAboutUs, pageAboutUs);
 
         // Drawn once unseen while the screen fades in, a page costs no more than its drawing when it is turned to.
-        pageObjects.Where(page => page != pageAboutUs).ToList().ForEach(page => page.ReadyToShow());
+        foreach (Node page in pageObjects.Where(page => page != pageAboutUs))
+        {
+            page.ReadyToShow();
+        }
+
         EscapeButtonClickHandler.Subscribe(OnBackButtonPressed);
     }
 
