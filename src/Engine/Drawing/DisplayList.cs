@@ -90,7 +90,7 @@ internal sealed class DisplayList(Stage stage)
         {
             if (own.Alpha > 0.002f && picture.Bounds.Bounds(toScreen).Overlaps(own.Clip))
             {
-                into.Add(new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Revision));
+                into.Add(new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Look));
             }
 
             return;

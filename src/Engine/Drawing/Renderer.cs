@@ -2,14 +2,22 @@ using SkiaSharp;
 
 namespace RoraVerorid.Engine;
 
-internal sealed class Renderer(Stage stage)
+internal sealed class Renderer
 {
     private const int PaintsInAFrame = 2;
 
-    private readonly DisplayList _list = new(stage);
+    private readonly Stage _stage;
+    private readonly DisplayList _list;
     private readonly Brush _brush = new();
     private readonly StillLayer _still = new();
     private readonly Queue<Node> _toReady = [];
+    private readonly Action<SKCanvas, List<DisplayList.Item>> _paintStill;
+
+    public Renderer(Stage stage)
+    {
+        (_stage, _list) = (stage, new DisplayList(stage));
+        _paintStill = PaintStill;
+    }
 
     public bool IsReadying => _toReady.Count > 0;
 
@@ -18,7 +26,7 @@ internal sealed class Renderer(Stage stage)
 
     public void Draw(SKCanvas canvas)
     {
-        (int width, int height) = stage.Screen;
+        (int width, int height) = _stage.Screen;
         var screen = new Rect(0, 0, width, height);
         var yDown = new Matrix3x2(1, 0, 0, -1, 0, height);
         List<DisplayList.Item> items = _list.Collect(forPointer: false);
@@ -32,17 +40,18 @@ internal sealed class Renderer(Stage stage)
 
         int outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
-        int next = _still.Begin(canvas, items, firstSeen: sheet + 1, stage.Languages.Current);
-        if (next == 0)
-        {
-            canvas.Clear(sheet < 0 ? Color.Black : items[sheet].Graphic.Color);
-            next = sheet + 1;
-        }
-
         (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
         _brush.Uploads.DropDisposed();
         _brush.PaintsLeft = PaintsInAFrame;
-        DrawItems(stage, _brush, canvas, items, yDown, screen, next, _still);
+        Color ground = sheet < 0 ? Color.Black : items[sheet].Graphic.Color;
+        int next = _still.Begin(canvas, items, firstSeen: sheet + 1, ground, _stage.Languages.Current, yDown, _paintStill);
+        if (next == 0)
+        {
+            canvas.Clear(ground);
+            next = sheet + 1;
+        }
+
+        DrawItems(_stage, _brush, canvas, items, yDown, screen, next);
         canvas.RestoreToCount(outside);
         _list.Clear();
         ReadyOne(canvas, yDown);
@@ -59,12 +68,10 @@ internal sealed class Renderer(Stage stage)
         Matrix3x2 toCanvas,
         Rect whole,
         int first = 0,
-        StillLayer? still = null,
         float fade = 1)
     {
         for (int i = first; i < items.Count; i++)
         {
-            still?.BeforeDrawing(canvas, i);
             (Graphic graphic, Matrix3x2 toScreen, Rect rect, float alpha, Rect clip, _, _) = items[i];
             int before = canvas.Save();
             if (clip != whole)
@@ -104,11 +111,17 @@ internal sealed class Renderer(Stage stage)
 
             int outside = canvas.Save();
             canvas.ClipRect(SKRect.Empty);
-            DrawItems(stage, _brush, canvas, _list.CollectHidden(hidden), yDown, DisplayList.Everywhere);
+            DrawItems(_stage, _brush, canvas, _list.CollectHidden(hidden), yDown, DisplayList.Everywhere);
             canvas.RestoreToCount(outside);
             _list.Clear();
             return;
         }
+    }
+
+    private void PaintStill(SKCanvas canvas, List<DisplayList.Item> items)
+    {
+        (int width, int height) = _stage.Screen;
+        DrawItems(_stage, _brush, canvas, items, new Matrix3x2(1, 0, 0, -1, 0, height), new Rect(0, 0, width, height));
     }
 
     private static bool Hides(Rect screen, DisplayList.Item item) =>

@@ -5,13 +5,18 @@ namespace RoraVerorid.Engine;
 /// <summary>
 /// Keeps a picture of the graphics that have stopped changing, so that a piece carried over a crowded board costs one
 /// copy of the screen and that piece. A still graphic in front of changing ones joins the picture too, as long as none of
-/// them lies under it: a bar over a board of turning cards is drawn once, not in every frame.
+/// them lies under it: a bar over a board of turning cards is drawn once, not in every frame. When a graphic joins the
+/// picture or leaves it, as a card starts turning or comes to rest, only the part of the picture that it covers is
+/// painted again.
 /// </summary>
 internal sealed class StillLayer
 {
-    // A picture must spare enough drawing, and be likely to last, to pay for taking it.
+    // The picture is drawn over the whole screen in every frame, so what it holds must spare more drawing than that.
     private const int FewestGraphics = 12;
     private const int FramesToSettle = 3;
+
+    // Painting more of the picture again than this costs about what painting it whole does.
+    private const float MostToMend = 0.5f;
 
     // In pixels, and generous: a smoothed edge, or a picture's edge smoothed once more as it is drawn scaled, spills a little.
     private const float Fringe = 6;
@@ -20,60 +25,101 @@ internal sealed class StillLayer
 
     private readonly List<(DisplayList.Item Item, int Revision, int FramesStill)> _seen = [];
     private readonly List<int> _still = [];
-    private readonly List<int> _inPicture = [];
     private readonly List<Rect> _changing = [];
     private readonly List<DisplayList.Item> _changingItems = [];
+    private readonly List<DisplayList.Item> _toPaint = [];
+    private readonly List<SKRectI> _mends = [];
+    private List<Painted> _painted = [];
+    private List<Painted> _nowStill = [];
     private (SKSurface? Surface, SKMatrix Placing, SKRectI Area, string Language) _view;
-    private SKImage? _picture;
-    private int _pictureFrom;
-    private int _takeBefore;
+    private SKSurface? _picture;
+    private SKSizeI _pictureSize;
+    private GRContext? _pictureCard;
+    private (int From, Color Ground) _pictured;
 
     /// <summary>
-    /// Puts the still graphics that may go first at the front of the list, and draws the kept picture if it is still true.
+    /// Puts the still graphics that may go first at the front of the list, brings the picture of them up to date, and
+    /// draws it in their place.
     /// </summary>
+    /// <param name="ground">The colour that the screen is cleared to, under the first graphic seen.</param>
+    /// <param name="toCanvas">Takes the screen's space to the canvas's.</param>
+    /// <param name="paint">Draws graphics on a canvas that is placed as the screen's is.</param>
     /// <returns>The place in the list from which to go on drawing; 0 if there is no picture.</returns>
-    public int Begin(SKCanvas canvas, List<DisplayList.Item> items, int firstSeen, string language)
+    public int Begin(
+        SKCanvas canvas,
+        List<DisplayList.Item> items,
+        int firstSeen,
+        Color ground,
+        string language,
+        Matrix3x2 toCanvas,
+        Action<SKCanvas, List<DisplayList.Item>> paint)
     {
         var view = (canvas.Surface, canvas.TotalMatrix, canvas.DeviceClipBounds, language);
         if (view != _view || view.Surface is null)
         {
             _view = view;
             _seen.Clear();
+            _painted.Clear();
         }
 
         NoteChanges(items);
-        BringStillForward(items, firstSeen, fringe: Fringe / Math.Max(Brush.ZoomOf(canvas.TotalMatrix), 1e-3f));
-        if (_picture is not null && (firstSeen != _pictureFrom || !StartsWith(_still, _inPicture)))
+        float fringe = Fringe / Math.Max(Brush.ZoomOf(canvas.TotalMatrix), 1e-3f);
+        BringStillForward(items, firstSeen, fringe);
+        if (!HasPicture(canvas) || _still.Count < FewestGraphics)
         {
-            Keep(null, firstSeen);
-        }
-
-        _takeBefore = _still.Count >= FewestGraphics && _still.Count > _inPicture.Count ? firstSeen + _still.Count : -1;
-        if (_picture is null)
-        {
+            _painted.Clear();
             return 0;
         }
 
+        NoteWhatIsStill(items, firstSeen, fringe, toCanvas);
+        SKRectI whole = _view.Area;
+        if (_painted.Count == 0 || _pictured != (firstSeen, ground) || !FindMends(whole))
+        {
+            _mends.Clear();
+            _mends.Add(whole);
+        }
+
+        _pictured = (firstSeen, ground);
+        Mend(ground, paint);
+        (_painted, _nowStill) = (_nowStill, _painted);
+
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture, _view.Area.Left, _view.Area.Top, SKSamplingOptions.Default, Replacing);
+        canvas.ClipRect(_view.Area);
+        _picture!.Draw(canvas, 0, 0, Replacing);
         canvas.Restore();
-        return firstSeen + _inPicture.Count;
+        return firstSeen + _still.Count;
     }
 
-    public void BeforeDrawing(SKCanvas canvas, int index)
-    {
-        if (index == _takeBefore && canvas.Surface?.Snapshot(_view.Area) is { } picture)
-        {
-            Keep(picture, index - _still.Count);
-            _inPicture.AddRange(_still);
-        }
-    }
-
+    /// <summary>Forgets what the picture shows; its pixels are kept for the next screen, which is as large.</summary>
     public void Forget()
     {
         _seen.Clear();
-        Keep(null, 0);
+        _painted.Clear();
+    }
+
+    /// <summary>
+    /// Makes the picture as soon as there is a screen to draw on, in its first frame, so that its making never holds up
+    /// a frame in which something is done.
+    /// </summary>
+    private bool HasPicture(SKCanvas canvas)
+    {
+        // As large as the canvas up to the screen's far corner, so that graphics are placed in it to the same pixel.
+        var size = new SKSizeI(_view.Area.Right, _view.Area.Bottom);
+        var card = canvas.Context as GRContext;
+        if (_picture is null || _pictureSize != size || _pictureCard != card)
+        {
+            _picture?.Dispose();
+            (_picture, _pictureSize, _pictureCard) = (null, size, card);
+            _painted.Clear();
+            if (_view.Surface is not null && size is { Width: > 0, Height: > 0 })
+            {
+                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                _picture = card is not null ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info);
+            }
+        }
+
+        return _picture is not null;
     }
 
     /// <summary>Notes for each place in the list how many frames its graphic has looked the same.</summary>
@@ -132,6 +178,102 @@ internal sealed class StillLayer
         }
     }
 
+    /// <summary>Lists the still graphics, now at the front of the list, with the pixels of the picture that each covers.</summary>
+    private void NoteWhatIsStill(List<DisplayList.Item> items, int firstSeen, float fringe, Matrix3x2 toCanvas)
+    {
+        _nowStill.Clear();
+        SKRectI area = _view.Area;
+        for (int k = 0; k < _still.Count; k++)
+        {
+            (DisplayList.Item item, int place) = (items[firstSeen + k], _still[k]);
+            Rect covered = Covered(item, fringe).Bounds(toCanvas);
+            SKRect shown = _view.Placing.MapRect(SKRect.Create(covered.X, covered.Y, covered.Width, covered.Height));
+            SKRectI pixels = SKRectI.Intersect(SKRectI.Ceiling(shown, outwards: true), area);
+            _nowStill.Add(new Painted(place, item, pixels));
+        }
+    }
+
+    /// <summary>
+    /// Gathers the pixels of the picture that no longer show what is still: under each graphic that has joined it or left
+    /// it. One that stays has not changed, or it would not have been still.
+    /// </summary>
+    /// <returns>False if so much has changed that the picture is better painted whole.</returns>
+    private bool FindMends(SKRectI whole)
+    {
+        _mends.Clear();
+        (int was, int now) = (0, 0);
+        while (was < _painted.Count || now < _nowStill.Count)
+        {
+            if (now == _nowStill.Count || (was < _painted.Count && _painted[was].Place < _nowStill[now].Place))
+            {
+                AddMend(_painted[was++].Pixels);
+            }
+            else if (was == _painted.Count || _nowStill[now].Place < _painted[was].Place)
+            {
+                AddMend(_nowStill[now++].Pixels);
+            }
+            else
+            {
+                (was, now) = (was + 1, now + 1);
+            }
+        }
+
+        long mended = 0;
+        foreach (SKRectI mend in _mends)
+        {
+            mended += (long)mend.Width * mend.Height;
+        }
+
+        return mended <= MostToMend * whole.Width * whole.Height;
+    }
+
+    /// <summary>Adds pixels to be painted again, joined with any that they overlap, so that none is painted twice.</summary>
+    private void AddMend(SKRectI pixels)
+    {
+        if (pixels.IsEmpty)
+        {
+            return;
+        }
+
+        for (int i = _mends.Count - 1; i >= 0; i--)
+        {
+            if (_mends[i].IntersectsWith(pixels))
+            {
+                pixels = SKRectI.Union(pixels, _mends[i]);
+                _mends.RemoveAt(i);
+                i = _mends.Count;
+            }
+        }
+
+        _mends.Add(pixels);
+    }
+
+    /// <summary>Paints each mend afresh from the ground up, with every still graphic that reaches into it.</summary>
+    private void Mend(Color ground, Action<SKCanvas, List<DisplayList.Item>> paint)
+    {
+        SKCanvas canvas = _picture!.Canvas;
+        foreach (SKRectI mend in _mends)
+        {
+            _toPaint.Clear();
+            foreach (Painted still in _nowStill)
+            {
+                if (still.Pixels.IntersectsWith(mend))
+                {
+                    _toPaint.Add(still.Item);
+                }
+            }
+
+            canvas.Save();
+            canvas.ClipRect(mend);
+            canvas.Clear(ground);
+            canvas.SetMatrix(_view.Placing);
+            paint(canvas, _toPaint);
+            canvas.Restore();
+        }
+
+        _toPaint.Clear();
+    }
+
     private bool IsSettled(int place) => _seen[place].FramesStill >= FramesToSettle;
 
     /// <summary>Where a graphic may leave pixels on the screen, smoothed edges and all.</summary>
@@ -151,33 +293,11 @@ internal sealed class StillLayer
         return false;
     }
 
-    private static bool StartsWith(List<int> list, List<int> start)
-    {
-        if (start.Count > list.Count)
-        {
-            return false;
-        }
-
-        for (int i = 0; i < start.Count; i++)
-        {
-            if (list[i] != start[i])
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
     // Depth is left out: it shifts with every graphic that comes or goes, in front as well as behind.
     private static bool LookAlike(DisplayList.Item a, DisplayList.Item b) =>
         (a.Graphic, a.ToScreen, a.Alpha, a.Rect.Min, a.Rect.Size, a.Clip.Min, a.Clip.Size)
         == (b.Graphic, b.ToScreen, b.Alpha, b.Rect.Min, b.Rect.Size, b.Clip.Min, b.Clip.Size);
 
-    private void Keep(SKImage? picture, int from)
-    {
-        _picture?.Dispose();
-        (_picture, _pictureFrom) = (picture, from);
-        _inPicture.Clear();
-    }
+    /// <summary>A graphic in the picture: its place in the list, and the pixels of the picture that it covers.</summary>
+    private readonly record struct Painted(int Place, DisplayList.Item Item, SKRectI Pixels);
 }

@@ -21,11 +21,13 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     private float _pixelsZoom;
     private float _lastZoom;
     private int _framesUnchanged;
+    private int _revision;
 
     /// <summary>What the subtree covers in the node's own space, shadows and all.</summary>
     public Rect Bounds { get; private set; }
 
-    public int Revision { get; private set; }
+    /// <summary>Moves on whenever what the picture shows may change: with the subtree, and as it is painted again.</summary>
+    public int Look { get; private set; }
 
     public long LastSeen { get; set; }
 
@@ -45,7 +47,8 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
             changed = _items[i] with { Depth = 0 } != _before[i] with { Depth = 0 };
         }
 
-        (Revision, _framesUnchanged) = changed ? (Revision + 1, 0) : (Revision, _framesUnchanged + 1);
+        (_revision, _framesUnchanged) = changed ? (_revision + 1, 0) : (_revision, _framesUnchanged + 1);
+        Look += changed ? 1 : 0;
 
         if (_items.Count == 0)
         {
@@ -66,6 +69,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     {
         _pixels?.Dispose();
         (_pixels, _pixelsRevision) = (null, -1);
+        Look++;
         _items.Clear();
         _before.Clear();
     }
@@ -84,7 +88,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
         // What changes from frame to frame is drawn as it is; a picture is painted once it holds still. The first is
         // painted at once, because it costs hardly more than drawing apart, and a subtree that comes on screen turning,
         // a popup's card, costs far more drawn apart than as a turned picture.
-        bool isStale = _pixels is null || _pixelsRevision != Revision;
+        bool isStale = _pixels is null || _pixelsRevision != _revision;
         float ratio = zoom / _pixelsZoom;
         bool isZooming = zoom != _lastZoom;
         _lastZoom = zoom;
@@ -147,6 +151,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
             height,
             easel => Renderer.DrawItems(stage, brush, easel, _items, toPixels, whole: DisplayList.Everywhere));
         (brush.Canvas, brush.Box, brush.Color) = (canvas, box, color);
-        (_pixelsRevision, _pixelsZoom) = (Revision, zoom);
+        (_pixelsRevision, _pixelsZoom) = (_revision, zoom);
+        Look++;
     }
 }

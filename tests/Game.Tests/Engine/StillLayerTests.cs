@@ -24,8 +24,6 @@ public class StillLayerTests
         foreach ((string what, Action change) in changes)
         {
             using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
-            using var fresh = new SKBitmap(200, 120, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var freshCanvas = new SKCanvas(fresh);
             for (int frame = 0; frame < 7; frame++)
             {
                 piece.X -= 5;
@@ -33,9 +31,7 @@ public class StillLayerTests
                 DrawLetterboxed(game, window.Canvas);
             }
 
-            DrawLetterboxed(game, freshCanvas);
-            using SKPixmap shown = window.PeekPixels();
-            Assert.True(shown.GetPixelSpan().SequenceEqual(fresh.Bytes), $"After a change of {what}.");
+            AssertLooksAsDrawnAfresh(game, window, $"After a change of {what}.");
         }
     }
 
@@ -65,14 +61,39 @@ public class StillLayerTests
             }
 
             // The window starts afresh after a drawing elsewhere, and has kept what stood still again well before this.
-            using var fresh = new SKBitmap(200, 120, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var freshCanvas = new SKCanvas(fresh))
+            AssertLooksAsDrawnAfresh(game, window, $"After {changes.Last(change => change.Frame < frame).What}.");
+        }
+    }
+
+    [Fact]
+    public void Cards_that_start_and_stop_turning_in_any_order_leave_the_window_as_when_drawn_afresh()
+    {
+        using HeadlessGame game = Launch().Play("flip", "hard").UntilPlayable();
+        // Each card turns by the degrees given in each frame from the first given to the last; then the board is looked at.
+        (string What, (int Card, int From, int To, float By)[] Turns)[] cases =
+        [
+            ("a card that starts turning", [(5, 8, 16, 10)]),
+            ("a card that comes to rest", [(5, 0, 8, 10)]),
+            ("cards that come to rest out of order", [(9, 0, 6, 10), (2, 0, 7, 10), (12, 0, 9, 10)]),
+            ("a card that turns back to where it was", [(7, 6, 8, 10), (7, 9, 11, -10)]),
+            ("a card that starts as another comes to rest", [(3, 0, 9, 10), (14, 9, 16, 10)]),
+        ];
+        Settle(game);
+
+        foreach ((string what, (int Card, int From, int To, float By)[] turns) in cases)
+        {
+            using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+            for (int frame = 0; frame <= 16; frame++)
             {
-                DrawLetterboxed(game, freshCanvas);
+                foreach ((int card, _, _, float by) in turns.Where(turn => frame >= turn.From && frame <= turn.To))
+                {
+                    game[$"card-{card}"].Yaw += by;
+                }
+
+                DrawLetterboxed(game, window.Canvas);
             }
 
-            using SKPixmap shown = window.PeekPixels();
-            Assert.True(shown.GetPixelSpan().SequenceEqual(fresh.Bytes), $"After {changes.Last(change => change.Frame < frame).What}.");
+            AssertLooksAsDrawnAfresh(game, window, $"After {what}.");
         }
     }
 
@@ -84,6 +105,26 @@ public class StillLayerTests
         {
             DrawLetterboxed(game, settling.Canvas);
         }
+    }
+
+    // Where a picture is mended in part, an image scaled across the mend's edge may come out a shade different there.
+    private static void AssertLooksAsDrawnAfresh(HeadlessGame game, SKSurface window, string after)
+    {
+        using var fresh = new SKBitmap(200, 120, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var freshCanvas = new SKCanvas(fresh))
+        {
+            DrawLetterboxed(game, freshCanvas);
+        }
+
+        using SKPixmap shown = window.PeekPixels();
+        ReadOnlySpan<byte> seen = shown.GetPixelSpan(), expected = fresh.GetPixelSpan();
+        int worst = 0;
+        for (int i = 0; i < seen.Length; i++)
+        {
+            worst = Math.Max(worst, Math.Abs(seen[i] - expected[i]));
+        }
+
+        Assert.True(worst <= 2, $"{after} A pixel differs by {worst}.");
     }
 
     private static void DrawLetterboxed(HeadlessGame game, SKCanvas canvas)
