@@ -27,9 +27,9 @@ public sealed partial class ChooseLevelDesign
     {
         (float scale, Vector2 preview, float arrowReach, float column, float startY) = Device.Class switch
         {
-            Tablet => (1, new Vector2(-120, -70), 480, 520, -380),
-            LongPhone => (1, new Vector2(-150, -65), 500, 600, -380),
-            _ => (0.98f, new Vector2(-150, -65), 500, 600, -380),
+            Tablet => (1, new Vector2(-120, -70), 480, 520, -360),
+            LongPhone => (1, new Vector2(-150, -65), 500, 600, -350),
+            _ => (0.98f, new Vector2(-150, -65), 500, 600, -360),
         };
         ShrinkButtons(0.8f, spacing: -10);
         PlacePreview(preview, scale, arrowReach);
