@@ -26,9 +26,7 @@ internal sealed class Renderer
 
     public void Draw(SKCanvas canvas)
     {
-        (int width, int height) = _stage.Screen;
-        var screen = new Rect(0, 0, width, height);
-        var yDown = new Matrix3x2(1, 0, 0, -1, 0, height);
+        (Rect screen, Matrix3x2 yDown) = ScreenOf(_stage);
         List<DisplayList.Item> items = _list.Collect(forPointer: false);
 
         // Nothing under the topmost solid sheet can be seen, and clearing to its colour is cheaper than drawing it.
@@ -39,7 +37,7 @@ internal sealed class Renderer
         }
 
         int outside = canvas.Save();
-        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.ClipRect(SKRect.Create(screen.Width, screen.Height));
         (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
         _brush.Uploads.DropDisposed();
         _brush.PaintsLeft = PaintsInAFrame;
@@ -120,8 +118,15 @@ internal sealed class Renderer
 
     private void PaintStill(SKCanvas canvas, List<DisplayList.Item> items)
     {
-        (int width, int height) = _stage.Screen;
-        DrawItems(_stage, _brush, canvas, items, new Matrix3x2(1, 0, 0, -1, 0, height), new Rect(0, 0, width, height));
+        (Rect screen, Matrix3x2 yDown) = ScreenOf(_stage);
+        DrawItems(_stage, _brush, canvas, items, yDown, screen);
+    }
+
+    /// <summary>The screen in its own space, and what takes that space, with y up, to the canvas's, with y down.</summary>
+    private static (Rect Screen, Matrix3x2 YDown) ScreenOf(Stage stage)
+    {
+        (int width, int height) = stage.Screen;
+        return (new Rect(0, 0, width, height), new Matrix3x2(1, 0, 0, -1, 0, height));
     }
 
     private static bool Hides(Rect screen, DisplayList.Item item) =>

@@ -24,7 +24,7 @@ internal sealed class StillLayer
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<(DisplayList.Item Item, int Revision, int FramesStill)> _seen = [];
-    private readonly List<int> _still = [];
+    private readonly List<(int Place, Rect Covered)> _still = [];
     private readonly List<Rect> _changing = [];
     private readonly List<DisplayList.Item> _changingItems = [];
     private readonly List<DisplayList.Item> _toPaint = [];
@@ -71,7 +71,7 @@ internal sealed class StillLayer
             return 0;
         }
 
-        NoteWhatIsStill(items, firstSeen, fringe, toCanvas);
+        NoteWhatIsStill(items, firstSeen, toCanvas);
         SKRectI whole = _view.Area;
         if (_painted.Count == 0 || _pictured != (firstSeen, ground) || !FindMends(whole))
         {
@@ -162,7 +162,7 @@ internal sealed class StillLayer
             Rect covered = Covered(items[i], fringe);
             if (IsSettled(i) && (next == i || (i > lastChange && !IsUnderAny(covered, _changing))))
             {
-                _still.Add(i);
+                _still.Add((i, covered));
                 items[next++] = items[i];
             }
             else
@@ -179,17 +179,16 @@ internal sealed class StillLayer
     }
 
     /// <summary>Lists the still graphics, now at the front of the list, with the pixels of the picture that each covers.</summary>
-    private void NoteWhatIsStill(List<DisplayList.Item> items, int firstSeen, float fringe, Matrix3x2 toCanvas)
+    private void NoteWhatIsStill(List<DisplayList.Item> items, int firstSeen, Matrix3x2 toCanvas)
     {
         _nowStill.Clear();
         SKRectI area = _view.Area;
         for (int k = 0; k < _still.Count; k++)
         {
-            (DisplayList.Item item, int place) = (items[firstSeen + k], _still[k]);
-            Rect covered = Covered(item, fringe).Bounds(toCanvas);
+            (int place, Rect covered) = (_still[k].Place, _still[k].Covered.Bounds(toCanvas));
             SKRect shown = _view.Placing.MapRect(SKRect.Create(covered.X, covered.Y, covered.Width, covered.Height));
             SKRectI pixels = SKRectI.Intersect(SKRectI.Ceiling(shown, outwards: true), area);
-            _nowStill.Add(new Painted(place, item, pixels));
+            _nowStill.Add(new Painted(place, items[firstSeen + k], pixels));
         }
     }
 
