@@ -19,23 +19,38 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] _signals;
     private readonly Action<SKCanvas> _draw;
     private readonly Stopwatch _clock = new();
+    private readonly long _began;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private bool _isExposed;
 
-    public GameLoop(DesktopHost host, Window window)
+    /// <summary>Opens the window and builds the game's first screen, side by side.</summary>
+    public GameLoop(DesktopHost host, Window window, IGame game)
     {
         (_host, _window) = (host, window);
-        _stage = new Stage(host);
+        _began = Stopwatch.GetTimestamp();
+
+        // Loading the graphics driver takes as long as making the stage and building the first screen on it.
+        Task<Stage> firstScreen = Task.Factory.StartNew(
+            () =>
+            {
+                var stage = new Stage(host);
+                stage.Launch(game);
+                stage.Tick(0);
+                return stage;
+            },
+            TaskCreationOptions.LongRunning);
+        window.Open(host.Options);
+        _stage = firstScreen.GetAwaiter().GetResult();
         _controls = new Controls(_stage, window);
         _sound = new SoundDevice(_stage.Audio);
         _draw = _stage.Draw;
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     }
 
-    public void Run(IGame game)
+    public void Run()
     {
-        Start(game);
+        ShowFirstScreen();
 
         // A sound server can be slow to answer, and the first picture should not wait for it.
         _host.Log(_sound.TryOpen() ? "Sound is on." : $"Playing without sound: {SDL_GetError()}");
@@ -75,20 +90,8 @@ internal sealed unsafe class GameLoop : IDisposable
         SDL_PushEvent(&quit);
     });
 
-    private void Start(IGame game)
+    private void ShowFirstScreen()
     {
-        // Loading the graphics driver takes as long as building the first screen, so the two happen side by side.
-        long began = Stopwatch.GetTimestamp();
-        Task firstScreen = Task.Factory.StartNew(
-            () =>
-            {
-                _stage.Launch(game);
-                _stage.Tick(0);
-            },
-            TaskCreationOptions.LongRunning);
-        _window.Open(_host.Options);
-        firstScreen.GetAwaiter().GetResult();
-
         _stage.Turned += () => _window.Reshape(_stage.Screen);
         if (_stage.Screen != _host.Options.Screen)
         {
@@ -97,7 +100,7 @@ internal sealed unsafe class GameLoop : IDisposable
 
         _window.Show();
         _window.Present(_stage.Screen, _draw);
-        _trace?.Write(_stage, began, drew: true);
+        _trace?.Write(_stage, _began, drew: true);
         _host.Log($"Drawing with {_window.Technique}.");
     }
 

@@ -19,8 +19,8 @@ internal static class Program
         using var profile = Profile.Open(options.ProfileFolder ?? UsualProfileFolder());
         using var window = new Window();
         using var host = new DesktopHost(options, profile, window);
-        using var loop = new GameLoop(host, window);
-        loop.Run(game);
+        using var loop = new GameLoop(host, window, game);
+        loop.Run();
         return 0;
     }
 

@@ -111,8 +111,6 @@ public sealed class Brush
 
     internal static float ZoomOf(SKMatrix m) => Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
 
-    internal SKImage? WholePixelsOf(Texture texture) => Uploads.For(texture, Card, magnification: 1);
-
     /// <summary>A texture's pixels, or half as many each way, for drawing with so many canvas units to each of them.</summary>
     internal SKImage? PixelsOf(Texture texture, float unitsPerPixel) => Uploads.For(texture, Card, Zoom * unitsPerPixel);
 

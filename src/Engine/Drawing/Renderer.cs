@@ -12,6 +12,7 @@ internal sealed class Renderer
     private readonly StillLayer _still = new();
     private readonly Queue<Node> _toReady = [];
     private readonly Action<SKCanvas, List<DisplayList.Item>> _paintStill;
+    private bool _hasDrawn;
 
     public Renderer(Stage stage)
     {
@@ -40,9 +41,14 @@ internal sealed class Renderer
         canvas.ClipRect(SKRect.Create(screen.Width, screen.Height));
         (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
         _brush.Uploads.DropDisposed();
-        _brush.PaintsLeft = PaintsInAFrame;
         Color ground = sheet < 0 ? Color.Black : items[sheet].Graphic.Color;
-        int next = _still.Begin(canvas, items, firstSeen: sheet + 1, ground, _stage.Languages.Current, yDown, _paintStill);
+
+        // The first frame is the one that the player waits for: it draws everything as it is, and leaves the making of
+        // pictures, and of the surface that keeps what stands still, to the frames after it.
+        bool isFirst = !_hasDrawn;
+        _hasDrawn = true;
+        _brush.PaintsLeft = isFirst ? 0 : PaintsInAFrame;
+        int next = isFirst ? 0 : _still.Begin(canvas, items, firstSeen: sheet + 1, ground, _stage.Languages.Current, yDown, _paintStill);
         if (next == 0)
         {
             canvas.Clear(ground);

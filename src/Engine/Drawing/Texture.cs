@@ -115,6 +115,19 @@ public sealed class Texture : IDisposable
         }
     }
 
+    /// <summary>Makes the copy with half as many pixels each way now, on any thread, for art that may be shown small.</summary>
+    internal void MakeHalf()
+    {
+        lock (_gate)
+        {
+            if (_pixels is { } pixels)
+            {
+                _half?.Dispose();
+                _half = Halved(pixels);
+            }
+        }
+    }
+
     /// <summary>Hands over the copy with half as many pixels each way, if one was made, and lets the pixels go as well.</summary>
     internal SKImage? TakeHalf()
     {
@@ -187,7 +200,15 @@ public sealed class Texture : IDisposable
         return null;
     }
 
-    private static SKImage? PixelsOf(byte[]? file)
+    /// <summary>A PNG's or JPEG's size, read from its header; null where <see cref="Decode"/> would give null.</summary>
+    internal static PixelSize? SizeOf(byte[]? file)
+    {
+        using SKCodec? codec = Open(file);
+        return codec is { Info: var info } ? new PixelSize(info.Width, info.Height) : null;
+    }
+
+    /// <summary>The pixels of a PNG or JPEG, decoded on any thread, with nothing kept to make them again.</summary>
+    internal static SKImage? PixelsOf(byte[]? file)
     {
         using SKCodec? codec = Open(file);
         if (codec is null)

@@ -22,12 +22,13 @@ internal sealed class Uploads
         }
 
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
-        bool halfWillDo = texture.IsQuickToRemake && magnification <= 0.5f;
+        bool halfWillDo = magnification <= 0.5f;
         if (_held.TryGetValue(texture, out SKImage? held) && (halfWillDo || held.Width == texture.Size.Width))
         {
             return held;
         }
 
+        // Art that is slow to make again is halved only where its half was made beforehand, off the frame loop.
         using SKImage? prepared = halfWillDo ? texture.TakeHalf() : null;
         using SKImage? whole = prepared is null ? texture.TakePixels() : null;
         if (prepared is null && whole is null)
@@ -35,7 +36,7 @@ internal sealed class Uploads
             return texture.Pixels;
         }
 
-        using SKImage? half = prepared is null && halfWillDo ? Texture.Halved(whole!) : null;
+        using SKImage? half = prepared is null && halfWillDo && texture.IsQuickToRemake ? Texture.Halved(whole!) : null;
         if ((prepared ?? half ?? whole)!.ToTextureImage(card, mipmapped: true) is not { } uploaded)
         {
             return texture.Pixels;

@@ -26,24 +26,26 @@ public sealed class Skeleton
     {
         Data = SkeletonData.Parse(bundle[Bundle.SkeletonEntry] ?? throw new InvalidDataException("The bundle has no skeleton."));
         long pixels = 0;
-        var decoded = new Dictionary<string, Texture>();
+        var sizes = new Dictionary<string, PixelSize>();
         foreach (string file in Data.Bones.Select(bone => bone.Image?.File).OfType<string>().Distinct())
         {
-            Texture part = decoded[file] = Texture.Decode(bundle[file]) ?? throw new InvalidDataException($"{file} is missing or damaged.");
-            if ((pixels += (long)part.Size.Width * part.Size.Height) > MostPixels)
+            PixelSize size = sizes[file] = Texture.SizeOf(bundle[file]) ?? throw Damaged(file);
+            if ((pixels += (long)size.Width * size.Height) > MostPixels)
             {
                 throw new InvalidDataException("The skeleton's parts are too large.");
             }
-
-            _cells[file] = ShowingCells(part.Pixels!);
         }
 
-        if (!TryPack(decoded, bundle))
+        if (Places(sizes) is { } places)
         {
-            foreach ((string file, Texture part) in decoded)
-            {
-                _parts[file] = new Sprite(part);
-            }
+            Pack(bundle, sizes, places);
+            return;
+        }
+
+        foreach (string file in sizes.Keys)
+        {
+            Texture part = Texture.Decode(bundle[file]) ?? throw Damaged(file);
+            (_parts[file], _cells[file]) = (new Sprite(part), ShowingCells(part.Pixels!));
         }
     }
 
@@ -120,14 +122,15 @@ public sealed class Skeleton
         return [.. cells];
     }
 
-    /// <summary>Lays the parts in rows on one texture, tallest first; false if they do not fit on it.</summary>
-    private bool TryPack(Dictionary<string, Texture> decoded, Bundle bundle)
+    private static InvalidDataException Damaged(string file) => new($"{file} is missing or damaged.");
+
+    /// <summary>Where each part lies on one texture, in rows, tallest first; null if they do not fit on it.</summary>
+    private static Dictionary<string, SKPointI>? Places(Dictionary<string, PixelSize> sizes)
     {
         var places = new Dictionary<string, SKPointI>();
         (int x, int y, int rowHeight) = (0, 0, 0);
-        foreach ((string file, Texture part) in decoded.OrderByDescending(pair => pair.Value.Size.Height).ThenBy(pair => pair.Key))
+        foreach ((string file, (int width, int height)) in sizes.OrderByDescending(pair => pair.Value.Height).ThenBy(pair => pair.Key))
         {
-            (int width, int height) = part.Size;
             if (x + width > AtlasWidth)
             {
                 (x, y, rowHeight) = (0, y + rowHeight + Gap, 0);
@@ -135,47 +138,56 @@ public sealed class Skeleton
 
             if (width > AtlasWidth || y + height > AtlasHeight)
             {
-                return false;
+                return null;
             }
 
             places[file] = new SKPointI(x, y);
             (x, rowHeight) = (x + width + Gap, Math.Max(rowHeight, height));
         }
 
-        int used = y + rowHeight;
+        return places;
+    }
+
+    /// <summary>
+    /// Decodes the parts one at a time onto the atlas, so that no more than one of them is held beside it. A picture
+    /// shown small on the graphics card needs only the atlas's half-size copy, which is made here too.
+    /// </summary>
+    private void Pack(Bundle bundle, Dictionary<string, PixelSize> sizes, Dictionary<string, SKPointI> places)
+    {
         if (places.Count == 0)
         {
-            return true;
+            return;
         }
+
+        int used = places.Max(pair => pair.Value.Y + sizes[pair.Key].Height);
 
         // Once the graphics card has the atlas, its pixels go; they are made again from the bundle if they are needed.
-        Texture atlas = Texture.Repaintable(
-            AtlasWidth,
-            used,
-            canvas => Lay(canvas, file => decoded[file], decodedHere: false),
-            canvas => Lay(canvas, file => Texture.Decode(bundle[file]), decodedHere: true));
+        Texture atlas = Texture.Repaintable(AtlasWidth, used, canvas => Lay(canvas, findCells: true), canvas => Lay(canvas, findCells: false));
+        atlas.MakeHalf();
         foreach ((string file, SKPointI place) in places)
         {
-            PixelSize size = decoded[file].Size;
+            PixelSize size = sizes[file];
             _parts[file] = new Sprite(atlas, new Rect(place.X, used - place.Y - size.Height, size.Width, size.Height));
-            decoded[file].Dispose();
         }
 
-        return true;
-
-        void Lay(SKCanvas canvas, Func<string, Texture?> part, bool decodedHere)
+        void Lay(SKCanvas canvas, bool findCells)
         {
             foreach ((string file, SKPointI place) in places)
             {
-                Texture? texture = part(file);
-                if (texture?.Pixels is { } pixels)
+                using SKImage? part = Texture.PixelsOf(bundle[file]);
+                if (part is null && findCells)
                 {
-                    canvas.DrawImage(pixels, place.X, place.Y, SKSamplingOptions.Default);
+                    throw Damaged(file);
                 }
 
-                if (decodedHere)
+                if (part is not null)
                 {
-                    texture?.Dispose();
+                    canvas.DrawImage(part, place.X, place.Y, SKSamplingOptions.Default);
+                }
+
+                if (findCells)
+                {
+                    _cells[file] = ShowingCells(part!);
                 }
             }
         }

@@ -83,7 +83,10 @@ public sealed class SkeletonView : Graphic
     private SkeletonPose.Cutout? FindPart(string file)
     {
         Sprite part = Skeleton!.Part(file);
-        return _brush!.WholePixelsOf(part.Texture) is { } pixels ? new(pixels, part.SourceIn(pixels), Skeleton.CellsOf(file)) : null;
+        // A part's pixels are drawn one to one of the skeleton's units.
+        return _brush!.PixelsOf(part.Texture, unitsPerPixel: 1) is { } pixels
+            ? new(pixels, part.SourceIn(pixels), Skeleton.CellsOf(file))
+            : null;
     }
 
     private SkeletonAnimation? Find(string animation) => Skeleton?.Data.Animations.GetValueOrDefault(animation);
