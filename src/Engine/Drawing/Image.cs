@@ -5,7 +5,12 @@ namespace RoraVerorid.Engine;
 /// <summary>A tinted sprite or, without one, a plain shape: a rectangle, a rounded one, or any outline.</summary>
 public sealed class Image : Graphic
 {
+    // Past this a mask is made coarser, and stretched.
+    private const int LongestMaskSide = 2048;
+
     private (SKShader Shader, SKImage Pixels, SKRect Source, SKRect Target)? _pattern;
+    private (SKImage Pixels, SKRect Place, SKPath Outline, float Zoom, float Stroke)? _mask;
+    private (SKShader Shader, SKShader Pattern, SKImage Mask)? _maskedPattern;
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -91,7 +96,11 @@ public sealed class Image : Graphic
         DrawShape(brush.Canvas, box, paint);
     }
 
-    protected override void OnDisabled() => ForgetPattern();
+    protected override void OnDisabled()
+    {
+        ForgetPattern();
+        ForgetMask();
+    }
 
     private void DrawShape(SKCanvas canvas, SKRect box, SKPaint paint)
     {
@@ -104,7 +113,7 @@ public sealed class Image : Graphic
         float radius = Math.Min(CornerRadius - StrokeWidth / 2, Math.Min(box.Width, box.Height) / 2);
         if (Outline is not null)
         {
-            canvas.DrawPath(Outline, paint);
+            DrawOutline(canvas, Outline, paint);
         }
         else if (radius > 0)
         {
@@ -115,6 +124,89 @@ public sealed class Image : Graphic
             paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
             canvas.DrawRect(box, paint);
         }
+    }
+
+    /// <summary>
+    /// Fills or strokes an outline through a mask of what it covers, made at about the size that it is shown. A graphics
+    /// card fills a curved outline by way of a multisampled atlas, which costs it far more memory and time than a small
+    /// texture; a mask is cheaper for the processor too.
+    /// </summary>
+    private void DrawOutline(SKCanvas canvas, SKPath outline, SKPaint paint)
+    {
+        float zoom = Brush.ZoomOf(canvas.TotalMatrix);
+        if (paint.MaskFilter is not null || !(zoom > 0 && float.IsFinite(zoom)) || MaskOf(outline, zoom, paint) is not { } mask)
+        {
+            canvas.DrawPath(outline, paint);
+            return;
+        }
+
+        if (paint.Shader is not { } pattern)
+        {
+            // An alpha-only image is drawn in the paint's colour.
+            canvas.DrawImage(mask.Pixels, mask.Place, Brush.Smooth, paint);
+            return;
+        }
+
+        paint.Shader = MaskedPattern(pattern, mask.Pixels, mask.Place);
+        canvas.DrawRect(mask.Place, paint);
+    }
+
+    /// <summary>The pattern where the mask covers, placed as the canvas is.</summary>
+    private SKShader MaskedPattern(SKShader pattern, SKImage mask, SKRect place)
+    {
+        if (_maskedPattern is not { } known || known.Pattern != pattern || known.Mask != mask)
+        {
+            _maskedPattern?.Shader.Dispose();
+            var placing = SKMatrix.CreateScaleTranslation(place.Width / mask.Width, place.Height / mask.Height, place.Left, place.Top);
+            using SKShader coverage = mask.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Brush.Smooth, placing);
+            _maskedPattern = (SKShader.CreateBlend(SKBlendMode.DstIn, pattern, coverage), pattern, mask);
+        }
+
+        return _maskedPattern.Value.Shader;
+    }
+
+    private (SKImage Pixels, SKRect Place)? MaskOf(SKPath outline, float zoom, SKPaint paint)
+    {
+        float stroke = paint.IsStroke ? paint.StrokeWidth : 0;
+        if (_mask is { } known && known.Outline == outline && known.Stroke == stroke && zoom <= known.Zoom * 1.25f && zoom >= known.Zoom * 0.8f)
+        {
+            return (known.Pixels, known.Place);
+        }
+
+        ForgetMask();
+        SKRect place = outline.TightBounds;
+        float margin = (stroke / 2) + (2 / zoom);
+        place.Inflate(margin, margin);
+        float scale = Math.Min(zoom, LongestMaskSide / Math.Max(place.Width, place.Height));
+        int width = (int)MathF.Ceiling(place.Width * scale), height = (int)MathF.Ceiling(place.Height * scale);
+        using SKSurface? surface = width > 0 && height > 0
+            ? SKSurface.Create(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul))
+            : null;
+        if (surface is null)
+        {
+            return null;
+        }
+
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = paint.IsStroke,
+            StrokeWidth = paint.StrokeWidth,
+            StrokeJoin = paint.StrokeJoin,
+        };
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(width / place.Width, height / place.Height);
+        surface.Canvas.Translate(-place.Left, -place.Top);
+        surface.Canvas.DrawPath(outline, pen);
+        _mask = (surface.Snapshot(), place, outline, zoom, stroke);
+        return (_mask.Value.Pixels, place);
+    }
+
+    private void ForgetMask()
+    {
+        _maskedPattern?.Shader.Dispose();
+        _mask?.Pixels.Dispose();
+        (_mask, _maskedPattern) = (null, null);
     }
 
     private SKShader Pattern(SKImage pixels, SKRect source, SKRect target)
@@ -133,8 +225,9 @@ public sealed class Image : Graphic
 
     private void ForgetPattern()
     {
+        _maskedPattern?.Shader.Dispose();
         _pattern?.Shader.Dispose();
-        _pattern = null;
+        (_pattern, _maskedPattern) = (null, null);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect box)
