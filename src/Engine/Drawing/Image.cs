@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     // Past this a mask is made coarser, and stretched.
     private const int LongestMaskSide = 2048;
 
+    // A mask is shown at no less than three quarters of its size, where smoothing needs no mipmaps.
+    private static readonly SKSamplingOptions MaskSampling = new(SKFilterMode.Linear);
+
     private (SKShader Shader, SKImage Pixels, SKRect Source, SKRect Target)? _pattern;
     private (SKImage Pixels, SKRect Place, SKPath Outline, float Zoom, float Stroke)? _mask;
     private (SKShader Shader, SKShader Pattern, SKImage Mask)? _maskedPattern;
@@ -143,7 +146,7 @@ public sealed class Image : Graphic
         if (paint.Shader is not { } pattern)
         {
             // An alpha-only image is drawn in the paint's colour.
-            canvas.DrawImage(mask.Pixels, mask.Place, Brush.Smooth, paint);
+            canvas.DrawImage(mask.Pixels, mask.Place, MaskSampling, paint);
             return;
         }
 
@@ -158,7 +161,7 @@ public sealed class Image : Graphic
         {
             _maskedPattern?.Shader.Dispose();
             var placing = SKMatrix.CreateScaleTranslation(place.Width / mask.Width, place.Height / mask.Height, place.Left, place.Top);
-            using SKShader coverage = mask.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Brush.Smooth, placing);
+            using SKShader coverage = mask.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, MaskSampling, placing);
             _maskedPattern = (SKShader.CreateBlend(SKBlendMode.DstIn, pattern, coverage), pattern, mask);
         }
 
@@ -168,7 +171,7 @@ public sealed class Image : Graphic
     private (SKImage Pixels, SKRect Place)? MaskOf(SKPath outline, float zoom, SKPaint paint)
     {
         float stroke = paint.IsStroke ? paint.StrokeWidth : 0;
-        if (_mask is { } known && known.Outline == outline && known.Stroke == stroke && zoom <= known.Zoom * 1.25f && zoom >= known.Zoom * 0.8f)
+        if (_mask is { } known && known.Outline == outline && known.Stroke == stroke && zoom <= known.Zoom * 1.25f && zoom >= known.Zoom * 0.75f)
         {
             return (known.Pixels, known.Place);
         }

@@ -115,8 +115,11 @@ public sealed class Texture : IDisposable
         }
     }
 
-    /// <summary>Makes the copy with half as many pixels each way now, on any thread, for art that may be shown small.</summary>
-    internal void MakeHalf()
+    /// <summary>
+    /// Makes the copy with half as many pixels each way now, on any thread, for art that is slow to make again and may be
+    /// shown small: the graphics card is then given only the copy.
+    /// </summary>
+    public Texture WithHalf()
     {
         lock (_gate)
         {
@@ -126,6 +129,8 @@ public sealed class Texture : IDisposable
                 _half = Halved(pixels);
             }
         }
+
+        return this;
     }
 
     /// <summary>Hands over the copy with half as many pixels each way, if one was made, and lets the pixels go as well.</summary>

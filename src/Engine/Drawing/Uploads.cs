@@ -8,9 +8,11 @@ namespace RoraVerorid.Engine;
 /// </summary>
 internal sealed class Uploads
 {
+    private static readonly float HalfWillDo = 1 / MathF.Sqrt(2);
+
     private readonly Dictionary<Texture, SKImage> _held = [];
 
-    /// <summary>What to draw a texture with. It may be smaller than the texture, but never coarser than it is shown.</summary>
+    /// <summary>What to draw a texture with. It may be smaller than the texture, but never coarser than the card samples it.</summary>
     /// <param name="texture">The texture.</param>
     /// <param name="card">Null when the processor draws.</param>
     /// <param name="magnification">The surface's pixels to one of the texture's.</param>
@@ -22,7 +24,8 @@ internal sealed class Uploads
         }
 
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
-        bool halfWillDo = magnification <= 0.5f;
+        // Shown at under 1/√2 of its size, a texture is sampled from its mipmap of half the size anyway.
+        bool halfWillDo = magnification <= HalfWillDo;
         if (_held.TryGetValue(texture, out SKImage? held) && (halfWillDo || held.Width == texture.Size.Width))
         {
             return held;

@@ -162,8 +162,8 @@ public sealed class Skeleton
         int used = places.Max(pair => pair.Value.Y + sizes[pair.Key].Height);
 
         // Once the graphics card has the atlas, its pixels go; they are made again from the bundle if they are needed.
-        Texture atlas = Texture.Repaintable(AtlasWidth, used, canvas => Lay(canvas, findCells: true), canvas => Lay(canvas, findCells: false));
-        atlas.MakeHalf();
+        Texture atlas = Texture.Repaintable(AtlasWidth, used, canvas => Lay(canvas, findCells: true), canvas => Lay(canvas, findCells: false))
+            .WithHalf();
         foreach ((string file, SKPointI place) in places)
         {
             PixelSize size = sizes[file];

@@ -64,7 +64,7 @@ internal static class PieceArt
     {
         Vector2 pixels = Vector2.Round(outline.Bounds.Grown(margin).Size * density);
         (int width, int height) = ((int)pixels.X, (int)pixels.Y);
-        return new Sprite(waitsUnseen ? Texture.Deferred(width, height, Centred) : Texture.Repaintable(width, height, Centred), density);
+        return new Sprite(waitsUnseen ? Texture.Deferred(width, height, Centred) : Texture.Repaintable(width, height, Centred).WithHalf(), density);
 
         void Centred(SKCanvas canvas)
         {
