@@ -21,7 +21,8 @@ internal sealed record Scenario(string Name, Action<RealWindow> Reach, Action<Re
         new("main menu, left alone", window => window.UntilStill(), null),
         new("carousel, flung", window => Enter(window, new(660, 84), "CategoriesGallery-Horizontal"), FlingCarousel),
         new("puzzle-kind screen", VisitTheOtherMenus, window => window.WaitFrames(180)),
-        new("16-piece jigsaw, dragged", OpenTheFirstJigsaw, CarryAPiece, First: "drag"),
+        new("a picture's bundle, opened", window => Enter(window, new Vector2(76, 84), "MainMenu-Landscape"), OpenTheFirstJigsaw),
+        new("16-piece jigsaw, dragged", _ => { }, CarryAPiece, First: "drag"),
         new("jigsaw, left alone", window => window.UntilStill(), null),
         new("16-card flip, hint", window => NextPuzzle(window, steps: 4, hard: true, "Flip"), AskForAHint),
         new("6-strip slider, hint", window => NextPuzzle(window, steps: 1, hard: true, "Slider"), AskForAHint),
@@ -61,9 +62,9 @@ internal sealed record Scenario(string Name, Action<RealWindow> Reach, Action<Re
         }
     }
 
+    /// <summary>From the main menu to the level screen, which opens the picture's bundle, and on to its jigsaw.</summary>
     private static void OpenTheFirstJigsaw(RealWindow window)
     {
-        Enter(window, new Vector2(76, 84), "MainMenu-Landscape");
         Enter(window, Child.FirstTile, "ChooseLevel-Horizontal");
         Start(window, hard: true, "Jigsaw");
 
