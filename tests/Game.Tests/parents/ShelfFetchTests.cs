@@ -55,6 +55,24 @@ public class ShelfFetchTests
     }
 
     [Fact]
+    public void The_button_comes_once_the_first_icon_is_in_though_the_badge_came_long_before_it()
+    {
+        string icon = $"/shelf/images/{A}-icon.png";
+        using var iconMayCome = new ManualResetEventSlim();
+        using LoopbackServer server = Serve();
+        Func<string, Reply> files = server.Otherwise;
+        server.Otherwise = path => path == icon && !iconMayCome.Wait(TimeSpan.FromSeconds(30)) ? Reply.Status(503) : files(path);
+        using HeadlessGame game = Launch(change: setup => setup with { Options = setup.Options with { ShelfHost = server.Origin } });
+
+        // The menu looks for the shelf every few seconds; it looks more than once while the icon is on its way.
+        game.Until(() => server.Requests.Any(request => request.Path == icon)).Wait(10);
+        Assert.True(game["shelf-button"].ScreenBounds.Max.Y < 1);
+        iconMayCome.Set();
+
+        game.Until(() => game["shelf-button"].Y == 0, seconds: 20);
+    }
+
+    [Fact]
     public void With_no_shelf_host_nothing_is_asked_and_the_button_stays_away()
     {
         using HeadlessGame game =

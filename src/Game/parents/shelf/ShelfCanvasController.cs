@@ -62,6 +62,8 @@ public class ShelfCanvasController : Component
     {
         if (ShelfCache.Image(shelfItemInfo.bundleId + "-icon.png") is not { } icon)
         {
+            // The badge comes before the icons, so this one may still be on its way: the menu looks again in a while.
+            badgeShown = false;
             yield break;
         }
 

@@ -154,10 +154,12 @@ public class LabelTests
         using var surface = SKSurface.Create(new SKImageInfo(Wide.Width, Wide.Height));
         SKCanvas canvas = surface.Canvas;
 
-        // Until then the backdrop behind it may still be painting its picture.
-        for (int frame = 0; frame < 4; frame++)
+        // Until then the screen's pictures may still be painting, a couple a frame, from the frame after the first.
+        for (int frame = 0, quiet = 0; quiet < 3 && frame < 60; frame++)
         {
+            long was = GC.GetAllocatedBytesForCurrentThread();
             game.Stage.Draw(canvas);
+            quiet = GC.GetAllocatedBytesForCurrentThread() == was ? quiet + 1 : 0;
         }
 
         (label.Alpha, label.Node.Scale) = (0.5f, new Vector2(2));
