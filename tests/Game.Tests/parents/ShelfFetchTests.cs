@@ -69,7 +69,7 @@ public class ShelfFetchTests
         Assert.True(game["shelf-button"].ScreenBounds.Max.Y < 1);
         iconMayCome.Set();
 
-        game.Until(() => game["shelf-button"].Y == 0, seconds: 20);
+        game.UntilQuiet().Until(() => game["shelf-button"].Y == 0, seconds: 20);
     }
 
     [Fact]
