@@ -64,8 +64,9 @@ public class ShelfFetchTests
         server.Otherwise = path => path == icon && !iconMayCome.Wait(TimeSpan.FromSeconds(30)) ? Reply.Status(503) : files(path);
         using HeadlessGame game = Launch(change: setup => setup with { Options = setup.Options with { ShelfHost = server.Origin } });
 
-        // The menu looks for the shelf every few seconds; it looks more than once while the icon is on its way.
-        game.Until(() => server.Requests.Any(request => request.Path == icon)).Wait(10);
+        // The menu looks for the shelf every three seconds, so it looks while the icon is on its way; a longer wait might
+        // outlast the game's patience with a silent server.
+        game.Until(() => server.Requests.Any(request => request.Path == icon)).Wait(4);
         Assert.True(game["shelf-button"].ScreenBounds.Max.Y < 1);
         iconMayCome.Set();
 
