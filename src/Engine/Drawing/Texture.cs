@@ -67,10 +67,7 @@ public sealed class Texture : IDisposable
     /// <summary>For the game's own art, much of which waits unseen: only the header is read until the pixels are needed.</summary>
     public static Texture? Deferred(byte[] file, string name)
     {
-        using SKCodec? codec = Open(file);
-        return codec is { Info: var info }
-            ? new(new PixelSize(info.Width, info.Height), name) { _remake = () => PixelsOf(file), IsQuickToRemake = true }
-            : null;
+        return SizeOf(file) is { } size ? new(size, name) { _remake = () => PixelsOf(file), IsQuickToRemake = true } : null;
     }
 
     /// <summary>Draws a new texture, on any thread. The canvas starts clear, with y pointing down.</summary>
