@@ -110,7 +110,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
         }
 
         SKPaint paint = brush.Tinting();
-        if (m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 } && MathF.Abs(shown / _pixelsZoom - 1) < 1e-3f)
+        if (m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && IsPixelForPixel(m.ScaleX) && IsPixelForPixel(m.ScaleY))
         {
             // Pixel for pixel: a picture that is carried about stays as sharp as it was drawn.
             SKPoint corner = m.MapPoint(0, 0);
@@ -123,6 +123,8 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
 
         canvas.DrawImage(_pixels, SKRect.Create(Bounds.Width, Bounds.Height), Brush.Smooth, paint);
     }
+
+    private bool IsPixelForPixel(float scale) => MathF.Abs(scale / _pixelsZoom - 1) < 1e-3f;
 
     private static Rect Covered(in DisplayList.Item item) => item.Rect.Grown(item.Graphic.Overhang).Bounds(item.ToScreen);
 

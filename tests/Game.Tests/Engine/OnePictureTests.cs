@@ -11,18 +11,21 @@ public class OnePictureTests
         game.Inside(() => game.Show(Card));
         game.Frames(2);
         Node card = game["test-card"];
-        (string What, Action Change)[] changes =
+        // A picture squeezed one way is resampled, which may shift its smoothed edges, but no more than that.
+        const int Edges = 200;
+        (string What, Action Change, int Allowed)[] changes =
         [
-            ("nothing", () => { }),
-            ("a tint inside", () => card["test-face"].Image.Color = Paints.Leaf),
-            ("a child that shows", () => card["test-badge"].IsActive = true),
-            ("a child that moves", () => card["test-badge"].X -= 60),
-            ("a child that goes", () => card["test-stripe"].IsActive = false),
-            ("the whole moving", () => card.X += 120),
-            ("the whole growing", () => card.Scale = new Vector2(1.5f)),
+            ("nothing", () => { }, 0),
+            ("a tint inside", () => card["test-face"].Image.Color = Paints.Leaf, 0),
+            ("a child that shows", () => card["test-badge"].IsActive = true, 0),
+            ("a child that moves", () => card["test-badge"].X -= 60, 0),
+            ("a child that goes", () => card["test-stripe"].IsActive = false, 0),
+            ("the whole moving", () => card.X += 120, 0),
+            ("the whole growing", () => card.Scale = new Vector2(1.5f), 0),
+            ("the whole turning", () => card.Yaw = 50, Edges),
         ];
 
-        foreach ((string what, Action change) in changes)
+        foreach ((string what, Action change, int allowed) in changes)
         {
             using SKBitmap before = DrawQuarter(game);
             change();
@@ -33,8 +36,8 @@ public class OnePictureTests
             using SKBitmap apart = DrawQuarter(game);
             card.DrawsAsOne = true;
 
-            Assert.True(Differing(changing, apart) == 0, $"Just after {what}, the screen is not what the subtree shows.");
-            Assert.True(Differing(asOne, apart) == 0, $"After {what}, the picture is not what the subtree shows.");
+            Assert.True(Differing(changing, apart) <= allowed, $"Just after {what}, the screen is not what the subtree shows.");
+            Assert.True(Differing(asOne, apart) <= allowed, $"After {what}, the picture is not what the subtree shows.");
             Assert.True(what == "nothing" || Differing(before, apart) > 0, $"The change of {what} shows nothing.");
         }
     }
