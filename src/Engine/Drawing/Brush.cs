@@ -7,6 +7,9 @@ public sealed class Brush
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>Smooth, for pixels shown at no less than 1/√2 of their size, or that have no mipmaps.</summary>
+    internal static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
     private const int MostTints = 256;
 
     private readonly SKPaint _paint = new();
@@ -111,8 +114,11 @@ public sealed class Brush
 
     internal static float ZoomOf(SKMatrix m) => Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
 
-    /// <summary>A texture's pixels, or half as many each way, for drawing with so many canvas units to each of them.</summary>
-    internal SKImage? PixelsOf(Texture texture, float unitsPerPixel) => Uploads.For(texture, Card, Zoom * unitsPerPixel);
+    /// <summary>
+    /// A texture's pixels, or half as many each way, and how to sample them, for drawing with so many canvas units to each
+    /// of the texture's pixels.
+    /// </summary>
+    internal Drawable? PixelsOf(Texture texture, float unitsPerPixel) => Uploads.For(texture, Card, Zoom * unitsPerPixel);
 
     private static float Sigma(float blur) => blur / 2;
 

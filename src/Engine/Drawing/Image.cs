@@ -11,7 +11,7 @@ public sealed class Image : Graphic
     // A mask is shown at no less than three quarters of its size, where smoothing needs no mipmaps.
     private static readonly SKSamplingOptions MaskSampling = new(SKFilterMode.Linear);
 
-    private (SKShader Shader, SKImage Pixels, SKRect Source, SKRect Target)? _pattern;
+    private (SKShader Shader, SKImage Pixels, SKSamplingOptions Sampling, SKRect Source, SKRect Target)? _pattern;
     private (SKImage Pixels, SKRect Place, SKPath Outline, float Zoom, float Stroke)? _mask;
     private (SKShader Shader, SKShader Pattern, SKImage Mask)? _maskedPattern;
 
@@ -80,7 +80,7 @@ public sealed class Image : Graphic
         SKRect box = Mode == ImageMode.Fit ? brush.Box.AspectFit(sprite.Source.Size) : brush.Box;
         SKRect target = Mode == ImageMode.Tile ? SKRect.Create(sprite.NativeSize.X, sprite.NativeSize.Y) : box;
         float unitsPerPixel = Math.Max(target.Width / sprite.Area.Width, target.Height / sprite.Area.Height);
-        if (brush.PixelsOf(sprite.Texture, unitsPerPixel) is not { } pixels)
+        if (brush.PixelsOf(sprite.Texture, unitsPerPixel) is not (var pixels, var sampling))
         {
             return;
         }
@@ -91,11 +91,11 @@ public sealed class Image : Graphic
         {
             // Upright neighbours must meet without a seam; only a slanted edge needs smoothing.
             paint.IsAntialias = brush.Canvas.TotalMatrix is { SkewX: not 0, ScaleX: not 0 };
-            brush.Canvas.DrawImage(pixels, source, box, Brush.Smooth, paint);
+            brush.Canvas.DrawImage(pixels, source, box, sampling, paint);
             return;
         }
 
-        paint.Shader = Pattern(pixels, source, target);
+        paint.Shader = Pattern(pixels, sampling, source, target);
         DrawShape(brush.Canvas, box, paint);
     }
 
@@ -212,15 +212,16 @@ public sealed class Image : Graphic
         (_mask, _maskedPattern) = (null, null);
     }
 
-    private SKShader Pattern(SKImage pixels, SKRect source, SKRect target)
+    private SKShader Pattern(SKImage pixels, SKSamplingOptions sampling, SKRect source, SKRect target)
     {
-        if (_pattern is not { } known || known.Pixels != pixels || known.Source != source || known.Target != target)
+        if (_pattern is not { } known || known.Pixels != pixels || known.Sampling != sampling || known.Source != source
+            || known.Target != target)
         {
             ForgetPattern();
             float x = target.Width / source.Width, y = target.Height / source.Height;
             var placing = SKMatrix.CreateScaleTranslation(x, y, target.Left - source.Left * x, target.Top - source.Top * y);
             SKShaderTileMode beyond = Mode == ImageMode.Tile ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-            _pattern = (pixels.ToShader(beyond, beyond, Brush.Smooth, placing), pixels, source, target);
+            _pattern = (pixels.ToShader(beyond, beyond, sampling, placing), pixels, sampling, source, target);
         }
 
         return _pattern.Value.Shader;

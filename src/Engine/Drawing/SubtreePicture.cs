@@ -121,7 +121,8 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
             return;
         }
 
-        canvas.DrawImage(_pixels, SKRect.Create(Bounds.Width, Bounds.Height), Brush.Smooth, paint);
+        // Painted at about the size it is shown, the picture needs no mipmaps, which the card would make in a copy of it.
+        canvas.DrawImage(_pixels, SKRect.Create(Bounds.Width, Bounds.Height), Brush.Linear, paint);
     }
 
     private bool IsPixelForPixel(float scale) => MathF.Abs(scale / _pixelsZoom - 1) < 1e-3f;

@@ -10,25 +10,37 @@ internal sealed class Uploads
 {
     private static readonly float HalfWillDo = 1 / MathF.Sqrt(2);
 
-    private readonly Dictionary<Texture, SKImage> _held = [];
+    private readonly Dictionary<Texture, (SKImage Image, bool HasMipmaps)> _held = [];
 
-    /// <summary>What to draw a texture with. It may be smaller than the texture, but never coarser than the card samples it.</summary>
+    /// <summary>
+    /// What to draw a texture with, and how to sample it. The pixels may be fewer than the texture's, but never coarser than
+    /// the card samples them.
+    /// </summary>
     /// <param name="texture">The texture.</param>
     /// <param name="card">Null when the processor draws.</param>
     /// <param name="magnification">The surface's pixels to one of the texture's.</param>
-    public SKImage? For(Texture texture, GRContext? card, float magnification)
+    public Drawable? For(Texture texture, GRContext? card, float magnification)
     {
         if (card is null || texture.IsDisposed)
         {
-            return texture.Pixels;
+            return texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
         }
 
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
         // Shown at under 1/√2 of its size, a texture is sampled from its mipmap of half the size anyway.
         bool halfWillDo = magnification <= HalfWillDo;
-        if (_held.TryGetValue(texture, out SKImage? held) && (halfWillDo || held.Width == texture.Size.Width))
+        if (_held.TryGetValue(texture, out var held) && (halfWillDo || held.Image.Width == texture.Size.Width))
         {
-            return held;
+            bool needsMipmaps = NeedsMipmaps(texture, held.Image, magnification);
+            if (!needsMipmaps || held.HasMipmaps)
+            {
+                return new Drawable(held.Image, needsMipmaps ? Brush.Smooth : Brush.Linear);
+            }
+
+            // Shown smaller than it was when it went to the card: the card makes its mipmaps from what it holds.
+            return held.Image.ToTextureImage(card, mipmapped: true) is { } mipmapped
+                ? Hold(texture, mipmapped, hasMipmaps: true, held.Image)
+                : new Drawable(held.Image, Brush.Linear);
         }
 
         // Art that is slow to make again is halved only where its half was made beforehand, off the frame loop.
@@ -36,22 +48,20 @@ internal sealed class Uploads
         using SKImage? whole = prepared is null ? texture.TakePixels() : null;
         if (prepared is null && whole is null)
         {
-            return texture.Pixels;
+            return texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
         }
 
         using SKImage? half = prepared is null && halfWillDo && texture.IsQuickToRemake ? Texture.Halved(whole!) : null;
-        if ((prepared ?? half ?? whole)!.ToTextureImage(card, mipmapped: true) is not { } uploaded)
-        {
-            return texture.Pixels;
-        }
-
-        held?.Dispose();
-        return _held[texture] = uploaded;
+        SKImage upload = (prepared ?? half ?? whole)!;
+        bool mipmaps = NeedsMipmaps(texture, upload, magnification);
+        return upload.ToTextureImage(card, mipmaps) is { } uploaded
+            ? Hold(texture, uploaded, mipmaps, held.Image)
+            : texture.Pixels is { } fallback ? new Drawable(fallback, Brush.Smooth) : null;
     }
 
     public void DropDisposed()
     {
-        foreach ((Texture texture, SKImage image) in _held)
+        foreach ((Texture texture, (SKImage image, _)) in _held)
         {
             if (texture.IsDisposed)
             {
@@ -63,11 +73,28 @@ internal sealed class Uploads
 
     public void Clear()
     {
-        foreach (SKImage image in _held.Values)
+        foreach ((SKImage image, _) in _held.Values)
         {
             image.Dispose();
         }
 
         _held.Clear();
     }
+
+    /// <summary>
+    /// Whether pixels are shown at under 1/√2 of their size, where the card would sample a mipmap. Above it, a mipmap
+    /// would cost a third more memory and a slower sampling, and change nothing that shows.
+    /// </summary>
+    private static bool NeedsMipmaps(Texture texture, SKImage pixels, float magnification) =>
+        magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+
+    private Drawable Hold(Texture texture, SKImage uploaded, bool hasMipmaps, SKImage? replaced)
+    {
+        replaced?.Dispose();
+        _held[texture] = (uploaded, hasMipmaps);
+        return new Drawable(uploaded, hasMipmaps ? Brush.Smooth : Brush.Linear);
+    }
 }
+
+/// <summary>Pixels to draw a texture with, and how to sample them.</summary>
+internal readonly record struct Drawable(SKImage Pixels, SKSamplingOptions Sampling);

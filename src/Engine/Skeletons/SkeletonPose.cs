@@ -43,7 +43,8 @@ public sealed class SkeletonPose
     public void Draw(SKCanvas canvas, Func<string, SKImage?> images, SKPaint paint) => Draw(
         canvas,
         images,
-        static (images, file) => images(file) is { } image ? new Cutout(image, SKRect.Create(image.Width, image.Height)) : null,
+        static (images, file) =>
+            images(file) is { } image ? new Cutout(image, SKRect.Create(image.Width, image.Height), Brush.Smooth) : null,
         paint);
 
     /// <summary>The same, for parts that are cut from larger images.</summary>
@@ -71,7 +72,7 @@ public sealed class SkeletonPose
             var place = SKRect.Create(part.X, part.Y, part.Width, part.Height);
             if (cutout.Cells.IsEmpty)
             {
-                canvas.DrawImage(cutout.Image, cutout.Source, place, Brush.Smooth, paint);
+                canvas.DrawImage(cutout.Image, cutout.Source, place, cutout.Sampling, paint);
             }
             else
             {
@@ -87,7 +88,7 @@ public sealed class SkeletonPose
 
     /// <summary>A part's pixels: a rectangle of an image.</summary>
     /// <param name="Cells">Where the part shows anything, as fractions of it; where it is empty the part is drawn whole.</param>
-    public readonly record struct Cutout(SKImage Image, SKRect Source, ReadOnlyMemory<SKRect> Cells = default);
+    public readonly record struct Cutout(SKImage Image, SKRect Source, SKSamplingOptions Sampling, ReadOnlyMemory<SKRect> Cells = default);
 
     // Cells meet edge to edge, where smoothing would leave a seam; their outer edges are clear, so none is lost.
     private static void DrawCells(SKCanvas canvas, in Cutout cutout, SKRect place, SKPaint paint)
@@ -96,7 +97,7 @@ public sealed class SkeletonPose
         paint.IsAntialias = false;
         foreach (SKRect cell in cutout.Cells.Span)
         {
-            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), Brush.Smooth, paint);
+            canvas.DrawImage(cutout.Image, Within(cutout.Source, cell), Within(place, cell), cutout.Sampling, paint);
         }
 
         paint.IsAntialias = smooth;

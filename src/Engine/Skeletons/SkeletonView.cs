@@ -84,8 +84,8 @@ public sealed class SkeletonView : Graphic
     {
         Sprite part = Skeleton!.Part(file);
         // A part's pixels are drawn one to one of the skeleton's units.
-        return _brush!.PixelsOf(part.Texture, unitsPerPixel: 1) is { } pixels
-            ? new(pixels, part.SourceIn(pixels), Skeleton.CellsOf(file))
+        return _brush!.PixelsOf(part.Texture, unitsPerPixel: 1) is (var pixels, var sampling)
+            ? new(pixels, part.SourceIn(pixels), sampling, Skeleton.CellsOf(file))
             : null;
     }
 

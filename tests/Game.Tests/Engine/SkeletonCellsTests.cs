@@ -26,8 +26,8 @@ public class SkeletonCellsTests
         pose.Apply(turn, 0);
         var quarters = new SKRect[] { new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 1, 0.5f), new(0, 0.5f, 0.25f, 1), new(0.25f, 0.5f, 1, 1) };
 
-        using SKBitmap whole = Drawn(pose, new SkeletonPose.Cutout(part, SKRect.Create(Side, Side)));
-        using SKBitmap cut = Drawn(pose, new SkeletonPose.Cutout(part, SKRect.Create(Side, Side), quarters));
+        using SKBitmap whole = Drawn(pose, new SkeletonPose.Cutout(part, SKRect.Create(Side, Side), Brush.Smooth));
+        using SKBitmap cut = Drawn(pose, new SkeletonPose.Cutout(part, SKRect.Create(Side, Side), Brush.Smooth, quarters));
 
         int worst = 0;
         for (int y = 0; y < whole.Height; y++)
