@@ -35,7 +35,7 @@ public static class GateLayout
                         Caption("gate-title", "", 48).With(new ParetalGateTitle()).Sized(720, 130).At(0, 210),
                         new Node("task", AnswerBox(182), AnswerBox(300)).Holding(line).At(0, LineY),
                         new Node("keypad", keys).At(0, -200)
-                            .With(new GridLayout { Columns = 5, Cell = new(KeySide), Spacing = new(16) }),
+                            .With(new GridLayout { Columns = 5, Cell = new(KeySide), Spacing = new(16) }).AsOnePicture(),
                         RoundButton("gate-close", "close", Paints.Coral, null, 120).At(Anchor.TopRight, -28, -28).As(out Node close))
                     .Sized(840, PanelHeight).PivotedAt(PanelPivot).With(task).As(out Node panel))
             .Faded(0).Layered(9000)
