@@ -23,12 +23,15 @@ internal sealed class StillLayer
 
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly List<(DisplayList.Item Item, int Revision, int FramesStill)> _seen = [];
-    private readonly List<(int Place, Rect Covered)> _still = [];
+    private readonly List<int> _framesStill = [];
+    private readonly List<Rect> _still = [];
     private readonly List<Rect> _changing = [];
     private readonly List<DisplayList.Item> _changingItems = [];
     private readonly List<DisplayList.Item> _toPaint = [];
     private readonly List<SKRectI> _mends = [];
+    private readonly Dictionary<Graphic, int> _placeNow = [];
+    private Dictionary<Graphic, (DisplayList.Item Item, int FramesStill)> _seen = [];
+    private Dictionary<Graphic, (DisplayList.Item Item, int FramesStill)> _seenBefore = [];
     private List<Painted> _painted = [];
     private List<Painted> _nowStill = [];
     private (SKSurface? Surface, SKMatrix Placing, SKRectI Area, string Language) _view;
@@ -58,8 +61,7 @@ internal sealed class StillLayer
         if (view != _view || view.Surface is null)
         {
             _view = view;
-            _seen.Clear();
-            _painted.Clear();
+            Forget();
         }
 
         NoteChanges(items);
@@ -95,7 +97,9 @@ internal sealed class StillLayer
     public void Forget()
     {
         _seen.Clear();
+        _seenBefore.Clear();
         _painted.Clear();
+        _nowStill.Clear();
     }
 
     /// <summary>
@@ -122,21 +126,23 @@ internal sealed class StillLayer
         return _picture is not null;
     }
 
-    /// <summary>Notes for each place in the list how many frames its graphic has looked the same.</summary>
+    /// <summary>
+    /// Notes for each place in the list how many frames its graphic has looked the same. A graphic is known by itself, not
+    /// by its place, so that one which comes or goes leaves those behind it still.
+    /// </summary>
     private void NoteChanges(List<DisplayList.Item> items)
     {
-        for (int i = 0; i < items.Count; i++)
+        (_seenBefore, _seen) = (_seen, _seenBefore);
+        _seen.Clear();
+        _framesStill.Clear();
+        foreach (DisplayList.Item item in items)
         {
-            (DisplayList.Item item, int revision) = (items[i], items[i].Revision);
-            if (i == _seen.Count)
-            {
-                _seen.Add(default);
-            }
-
-            _seen[i] = (item, revision, LookAlike(_seen[i].Item, item) && _seen[i].Revision == revision ? _seen[i].FramesStill + 1 : 0);
+            int framesStill = _seenBefore.TryGetValue(item.Graphic, out var before) && LookAlike(before.Item, item)
+                ? before.FramesStill + 1
+                : 0;
+            _seen.TryAdd(item.Graphic, (item, framesStill));
+            _framesStill.Add(framesStill);
         }
-
-        _seen.RemoveRange(items.Count, _seen.Count - items.Count);
     }
 
     /// <summary>
@@ -149,20 +155,15 @@ internal sealed class StillLayer
         _still.Clear();
         _changing.Clear();
         _changingItems.Clear();
-        int lastChange = items.Count - 1;
-        while (lastChange >= firstSeen && IsSettled(lastChange))
-        {
-            lastChange--;
-        }
-
-        // Only what is drawn after every change goes forward: what lies among changing graphics stays among them.
+        // Going forward, a still graphic passes only the graphics drawn before it that stay behind: changing ones, and
+        // still ones that cannot go forward themselves. It must overlap none of them.
         int next = firstSeen;
         for (int i = firstSeen; i < items.Count; i++)
         {
             Rect covered = Covered(items[i], fringe);
-            if (IsSettled(i) && (next == i || (i > lastChange && !IsUnderAny(covered, _changing))))
+            if (IsSettled(i) && (next == i || !IsUnderAny(covered, _changing)))
             {
-                _still.Add((i, covered));
+                _still.Add(covered);
                 items[next++] = items[i];
             }
             else
@@ -185,10 +186,10 @@ internal sealed class StillLayer
         SKRectI area = _view.Area;
         for (int k = 0; k < _still.Count; k++)
         {
-            (int place, Rect covered) = (_still[k].Place, _still[k].Covered.Bounds(toCanvas));
+            Rect covered = _still[k].Bounds(toCanvas);
             SKRect shown = _view.Placing.MapRect(SKRect.Create(covered.X, covered.Y, covered.Width, covered.Height));
             SKRectI pixels = SKRectI.Intersect(SKRectI.Ceiling(shown, outwards: true), area);
-            _nowStill.Add(new Painted(place, items[firstSeen + k], pixels));
+            _nowStill.Add(new Painted(items[firstSeen + k], pixels));
         }
     }
 
@@ -200,22 +201,31 @@ internal sealed class StillLayer
     private bool FindMends(SKRectI whole)
     {
         _mends.Clear();
+        _placeNow.Clear();
+        for (int k = 0; k < _nowStill.Count; k++)
+        {
+            _placeNow.TryAdd(_nowStill[k].Item.Graphic, k);
+        }
+
+        // Both lists are in drawing order. A graphic in both, in the same order towards the others, is as it was painted.
         (int was, int now) = (0, 0);
         while (was < _painted.Count || now < _nowStill.Count)
         {
-            if (now == _nowStill.Count || (was < _painted.Count && _painted[was].Place < _nowStill[now].Place))
+            if (was < _painted.Count && now < _nowStill.Count && _painted[was].Item.Graphic == _nowStill[now].Item.Graphic)
             {
-                AddMend(_painted[was++].Pixels);
+                (was, now) = (was + 1, now + 1);
             }
-            else if (was == _painted.Count || _nowStill[now].Place < _painted[was].Place)
+            else if (now < _nowStill.Count && (was == _painted.Count || ComesLater(_painted[was], now)))
             {
                 AddMend(_nowStill[now++].Pixels);
             }
             else
             {
-                (was, now) = (was + 1, now + 1);
+                AddMend(_painted[was++].Pixels);
             }
         }
+
+        _placeNow.Clear();
 
         long mended = 0;
         foreach (SKRectI mend in _mends)
@@ -273,7 +283,10 @@ internal sealed class StillLayer
         _toPaint.Clear();
     }
 
-    private bool IsSettled(int place) => _seen[place].FramesStill >= FramesToSettle;
+    private bool IsSettled(int place) => _framesStill[place] >= FramesToSettle;
+
+    /// <summary>Whether a graphic of the picture is still now, further on in the drawing order than the given place.</summary>
+    private bool ComesLater(Painted painted, int place) => _placeNow.TryGetValue(painted.Item.Graphic, out int now) && now > place;
 
     /// <summary>Where a graphic may leave pixels on the screen, smoothed edges and all.</summary>
     private static Rect Covered(in DisplayList.Item item, float fringe) =>
@@ -294,9 +307,9 @@ internal sealed class StillLayer
 
     // Depth is left out: it shifts with every graphic that comes or goes, in front as well as behind.
     private static bool LookAlike(DisplayList.Item a, DisplayList.Item b) =>
-        (a.Graphic, a.ToScreen, a.Alpha, a.Rect.Min, a.Rect.Size, a.Clip.Min, a.Clip.Size)
-        == (b.Graphic, b.ToScreen, b.Alpha, b.Rect.Min, b.Rect.Size, b.Clip.Min, b.Clip.Size);
+        (a.Graphic, a.ToScreen, a.Alpha, a.Rect.Min, a.Rect.Size, a.Clip.Min, a.Clip.Size, a.Revision)
+        == (b.Graphic, b.ToScreen, b.Alpha, b.Rect.Min, b.Rect.Size, b.Clip.Min, b.Clip.Size, b.Revision);
 
-    /// <summary>A graphic in the picture: its place in the list, and the pixels of the picture that it covers.</summary>
-    private readonly record struct Painted(int Place, DisplayList.Item Item, SKRectI Pixels);
+    /// <summary>A graphic in the picture, and the pixels of the picture that it covers.</summary>
+    private readonly record struct Painted(DisplayList.Item Item, SKRectI Pixels);
 }

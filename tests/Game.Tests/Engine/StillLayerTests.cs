@@ -97,6 +97,38 @@ public class StillLayerTests
         }
     }
 
+    [Fact]
+    public void A_graphic_that_comes_and_goes_leaves_those_drawn_after_it_in_the_picture()
+    {
+        using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
+        Node piece = game.NextPiece();
+
+        // Something on the board, drawn before the bar, and something still on the bar that counts how often it is drawn.
+        (Node comesAndGoes, Func<int> draws) = game.Inside(() =>
+        {
+            Node shown = new Node("comes-and-goes").With(new Image { Color = Paints.Sun }).Sized(40);
+            shown.SetParent(game["Board"]);
+            var counter = new CountingGraphic();
+            new Node("counter").With(counter).Sized(40).At(Anchor.TopLeft, 20, -20).SetParent(game["header"]);
+            return (shown, (Func<int>)(() => counter.Draws));
+        });
+        game.PickUp(piece).Wait(0.5);
+        Settle(game);
+
+        using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+        int before = draws();
+        for (int frame = 0; frame < 32; frame++)
+        {
+            piece.X -= 5;
+            comesAndGoes.IsActive = frame % 4 < 2;
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        // It is painted into the picture again now and then, as the picture is mended near it, but not in most frames.
+        Assert.True(draws() - before < 8, $"A graphic that stood still was drawn {draws() - before} times in 32 frames.");
+        AssertLooksAsDrawnAfresh(game, window, "After a graphic came and went.");
+    }
+
     // The bar's buttons are painted as pictures a few at a frame; until then they are drawn a little differently.
     private static void Settle(HeadlessGame game)
     {
@@ -132,5 +164,16 @@ public class StillLayerTests
         canvas.Clear(SKColors.Black);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(0.1f, 0.1f, 4, 6));
         game.Stage.Draw(canvas);
+    }
+
+    private sealed class CountingGraphic : Graphic
+    {
+        public int Draws { get; set; }
+
+        protected internal override void Draw(Brush brush)
+        {
+            Draws++;
+            brush.Canvas.DrawRect(brush.Box, brush.Solid(Paints.Rose));
+        }
     }
 }
