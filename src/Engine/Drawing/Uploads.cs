@@ -31,7 +31,8 @@ internal sealed class Uploads
         bool halfWillDo = magnification <= HalfWillDo;
         if (_held.TryGetValue(texture, out var held) && (halfWillDo || held.Image.Width == texture.Size.Width))
         {
-            bool needsMipmaps = NeedsMipmaps(texture, held.Image, magnification);
+            // Shown at no size at all, as it grows from nothing or shrinks away, it needs no mipmaps to be made for it.
+            bool needsMipmaps = magnification > 0 && NeedsMipmaps(texture, held.Image, magnification);
             if (!needsMipmaps || held.HasMipmaps)
             {
                 return new Drawable(held.Image, needsMipmaps ? Brush.Smooth : Brush.Linear);
