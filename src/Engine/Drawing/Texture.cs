@@ -65,10 +65,8 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>For the game's own art, much of which waits unseen: only the header is read until the pixels are needed.</summary>
-    public static Texture? Deferred(byte[] file, string name)
-    {
-        return SizeOf(file) is { } size ? new(size, name) { _remake = () => PixelsOf(file), IsQuickToRemake = true } : null;
-    }
+    public static Texture? Deferred(byte[] file, string name) =>
+        SizeOf(file) is { } size ? new(size, name) { _remake = () => PixelsOf(file), IsQuickToRemake = true } : null;
 
     /// <summary>Draws a new texture, on any thread. The canvas starts clear, with y pointing down.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name = "") =>

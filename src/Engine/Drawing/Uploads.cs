@@ -23,7 +23,7 @@ internal sealed class Uploads
     {
         if (card is null || texture.IsDisposed)
         {
-            return texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
+            return AsItIs(texture);
         }
 
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
@@ -31,17 +31,16 @@ internal sealed class Uploads
         bool halfWillDo = magnification <= HalfWillDo;
         if (_held.TryGetValue(texture, out var held) && (halfWillDo || held.Image.Width == texture.Size.Width))
         {
-            // Shown at no size at all, as it grows from nothing or shrinks away, it needs no mipmaps to be made for it.
-            bool needsMipmaps = magnification > 0 && NeedsMipmaps(texture, held.Image, magnification);
+            bool needsMipmaps = NeedsMipmaps(texture, held.Image, magnification);
             if (!needsMipmaps || held.HasMipmaps)
             {
-                return new Drawable(held.Image, needsMipmaps ? Brush.Smooth : Brush.Linear);
+                return Sampled(held.Image, needsMipmaps);
             }
 
             // Shown smaller than it was when it went to the card: the card makes its mipmaps from what it holds.
             return held.Image.ToTextureImage(card, mipmapped: true) is { } mipmapped
                 ? Hold(texture, mipmapped, hasMipmaps: true, held.Image)
-                : new Drawable(held.Image, Brush.Linear);
+                : Sampled(held.Image, mipmaps: false);
         }
 
         // Art that is slow to make again is halved only where its half was made beforehand, off the frame loop.
@@ -49,7 +48,7 @@ internal sealed class Uploads
         using SKImage? whole = prepared is null ? texture.TakePixels() : null;
         if (prepared is null && whole is null)
         {
-            return texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
+            return AsItIs(texture);
         }
 
         using SKImage? half = prepared is null && halfWillDo && texture.IsQuickToRemake ? Texture.Halved(whole!) : null;
@@ -57,7 +56,7 @@ internal sealed class Uploads
         bool mipmaps = NeedsMipmaps(texture, upload, magnification);
         return upload.ToTextureImage(card, mipmaps) is { } uploaded
             ? Hold(texture, uploaded, mipmaps, held.Image)
-            : texture.Pixels is { } fallback ? new Drawable(fallback, Brush.Smooth) : null;
+            : AsItIs(texture);
     }
 
     public void DropDisposed()
@@ -84,16 +83,22 @@ internal sealed class Uploads
 
     /// <summary>
     /// Whether pixels are shown at under 1/√2 of their size, where the card would sample a mipmap. Above it, a mipmap
-    /// would cost a third more memory and a slower sampling, and change nothing that shows.
+    /// would cost a third more memory and a slower sampling, and change nothing that shows. Shown at no size at all, as
+    /// art grows from nothing or shrinks away, pixels need none either.
     /// </summary>
     private static bool NeedsMipmaps(Texture texture, SKImage pixels, float magnification) =>
-        magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+        magnification > 0 && magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+
+    /// <summary>The texture's own pixels, as the processor draws them.</summary>
+    private static Drawable? AsItIs(Texture texture) => texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
+
+    private static Drawable Sampled(SKImage pixels, bool mipmaps) => new(pixels, mipmaps ? Brush.Smooth : Brush.Linear);
 
     private Drawable Hold(Texture texture, SKImage uploaded, bool hasMipmaps, SKImage? replaced)
     {
         replaced?.Dispose();
         _held[texture] = (uploaded, hasMipmaps);
-        return new Drawable(uploaded, hasMipmaps ? Brush.Smooth : Brush.Linear);
+        return Sampled(uploaded, hasMipmaps);
     }
 }
 

@@ -88,7 +88,8 @@ public sealed class SkeletonPose
 
     /// <summary>A part's pixels: a rectangle of an image.</summary>
     /// <param name="Cells">Where the part shows anything, as fractions of it; where it is empty the part is drawn whole.</param>
-    public readonly record struct Cutout(SKImage Image, SKRect Source, SKSamplingOptions Sampling, ReadOnlyMemory<SKRect> Cells = default);
+    public readonly record struct Cutout(
+        SKImage Image, SKRect Source, SKSamplingOptions Sampling, ReadOnlyMemory<SKRect> Cells = default);
 
     // Cells meet edge to edge, where smoothing would leave a seam; their outer edges are clear, so none is lost.
     private static void DrawCells(SKCanvas canvas, in Cutout cutout, SKRect place, SKPaint paint)
