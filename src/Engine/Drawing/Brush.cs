@@ -18,6 +18,7 @@ public sealed class Brush
     private SKSurface? _easel;
     private GRContext? _easelCard;
     private SKSizeI _easelSize;
+    private bool _easelWasUsed;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -55,6 +56,7 @@ public sealed class Brush
             }
         }
 
+        _easelWasUsed = true;
         SKCanvas canvas = _easel.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
@@ -64,6 +66,24 @@ public sealed class Brush
         return _easel.Snapshot(SKRectI.Create(width, height));
 
         static int RoundUp(int side) => (side + 127) / 128 * 128;
+    }
+
+    /// <summary>
+    /// As a frame begins: an easel that the last frame left unused goes, and the card's memory for it too. Pictures are
+    /// painted in bursts, and the easel is as large as the largest of them, which may be the whole window.
+    /// </summary>
+    internal void PutAwayIdleEasel()
+    {
+        if (_easel is not null && !_easelWasUsed)
+        {
+            PutAwayEasel();
+            if (_easelCard == Card)
+            {
+                Card?.PurgeUnlockedResources(scratchResourcesOnly: true);
+            }
+        }
+
+        _easelWasUsed = false;
     }
 
     /// <summary>Lets go of the surface that pictures are painted on.</summary>

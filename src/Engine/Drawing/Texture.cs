@@ -52,7 +52,10 @@ public sealed class Texture : IDisposable
     private long Bytes => 4L * Size.Width * Size.Height;
 
     /// <summary>Decodes a PNG or JPEG, on any thread. Null when it is neither, is cut short, or is absurdly large.</summary>
-    /// <remarks>An icon's smaller copy is made here too, so that drawing it in an ordinary window needs no work.</remarks>
+    /// <remarks>
+    /// Of an icon only a smaller copy is kept, made here so that drawing it in an ordinary window needs no work. A screen
+    /// may hold many icons that it never shows. A larger window, or a caller that reads the pixels, has them made again.
+    /// </remarks>
     public static Texture? Decode(byte[]? file, string name = "")
     {
         if (PixelsOf(file) is not { } pixels)
@@ -60,8 +63,19 @@ public sealed class Texture : IDisposable
             return null;
         }
 
-        bool isIcon = pixels.Width * pixels.Height <= IconPixels;
-        return new(pixels, name) { _remake = () => PixelsOf(file), IsQuickToRemake = isIcon, _half = isIcon ? Halved(pixels) : null };
+        if (pixels.Width * pixels.Height > IconPixels)
+        {
+            return new(pixels, name) { _remake = () => PixelsOf(file) };
+        }
+
+        var icon = new Texture(new PixelSize(pixels.Width, pixels.Height), name)
+        {
+            _remake = () => PixelsOf(file),
+            IsQuickToRemake = true,
+            _half = Halved(pixels),
+        };
+        pixels.Dispose();
+        return icon;
     }
 
     /// <summary>For the game's own art, much of which waits unseen: only the header is read until the pixels are needed.</summary>

@@ -7,10 +7,17 @@ public sealed class FrameTasks : SynchronizationContext
 {
     private static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// A screen asks for many pictures at once. Decoded two at a time, few are half made at any moment, and the graphics
+    /// driver keeps its own threads to draw with.
+    /// </summary>
+    public const int Lanes = 2;
+
     private readonly Stage _stage;
     private readonly ConcurrentQueue<(SendOrPostCallback Call, object? State)> _posted = [];
     private readonly PriorityQueue<TaskCompletionSource, (double At, long Order)> _timers = new();
     private readonly CancellationTokenSource _closing = new();
+    private readonly SemaphoreSlim _lanes = new(Lanes);
     private long _timersMade;
     private int _inFlight;
 
@@ -42,7 +49,19 @@ public sealed class FrameTasks : SynchronizationContext
     }
 
     /// <summary>Runs work on another thread, where it must not touch the stage.</summary>
-    public Task<T> InBackground<T>(Func<T> work) => InBackground(() => Task.FromResult(work()));
+    /// <remarks>No more than <see cref="Lanes"/> such works run at once; the rest wait their turn in order.</remarks>
+    public Task<T> InBackground<T>(Func<T> work) => InBackground(async () =>
+    {
+        await _lanes.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _lanes.Release();
+        }
+    });
 
     public Task InBackground(Action work) => InBackground(() =>
     {
@@ -50,6 +69,7 @@ public sealed class FrameTasks : SynchronizationContext
         return true;
     });
 
+    /// <summary>Runs work that awaits, such as a request, on another thread; it takes no lane.</summary>
     public Task<T> InBackground<T>(Func<Task<T>> work)
     {
         // Completed before it stops counting as in flight, so its awaiters are posted by the time a host sees it done.

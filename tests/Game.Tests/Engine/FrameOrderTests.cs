@@ -95,6 +95,34 @@ public class FrameOrderTests
         }
     }
 
+    [Fact]
+    public async Task Work_for_the_processor_takes_its_turn_so_many_at_a_time_and_all_of_it_is_done()
+    {
+        using HeadlessGame game = Launch();
+        using var held = new ManualResetEventSlim();
+        int running = 0, most = 0;
+        Task<int>[] works = [.. Enumerable.Range(0, 3 * FrameTasks.Lanes).Select(i => game.Stage.Tasks.InBackground(() =>
+        {
+            int now = Interlocked.Increment(ref running);
+            for (int seen = most; seen < now; seen = most)
+            {
+                Interlocked.CompareExchange(ref most, now, seen);
+            }
+
+            held.Wait(TimeSpan.FromSeconds(10));
+            Interlocked.Decrement(ref running);
+            return i;
+        }))];
+
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == FrameTasks.Lanes, TimeSpan.FromSeconds(10)));
+        Assert.False(SpinWait.SpinUntil(() => Volatile.Read(ref running) > FrameTasks.Lanes, TimeSpan.FromSeconds(0.2)));
+        held.Set();
+
+        int[] done = await Task.WhenAll(works).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(FrameTasks.Lanes, most);
+        Assert.Equal(Enumerable.Range(0, works.Length), done);
+    }
+
     [Theory]
     [InlineData(-90, 270)]
     [InlineData(360, 0)]
