@@ -7,7 +7,7 @@ namespace RoraVerorid.Engine;
 /// copy of the screen and that piece. A still graphic in front of changing ones joins the picture too, as long as none of
 /// them lies under it: a bar over a board of turning cards is drawn once, not in every frame. When a graphic joins the
 /// picture or leaves it, as a card starts turning or comes to rest, only the part of the picture that it covers is
-/// painted again.
+/// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -75,14 +75,23 @@ internal sealed class StillLayer
 
         NoteWhatIsStill(items, firstSeen, toCanvas);
         SKRectI whole = _view.Area;
-        if (_painted.Count == 0 || _pictured != (firstSeen, ground) || !FindMends(whole))
+        bool isAsPainted = _painted.Count > 0 && _pictured == (firstSeen, ground);
+        if (isAsPainted && HasOnlyGainedInFront())
         {
-            _mends.Clear();
-            _mends.Add(whole);
+            PaintInFront(paint);
+        }
+        else
+        {
+            if (!isAsPainted || !FindMends(whole))
+            {
+                _mends.Clear();
+                _mends.Add(whole);
+            }
+
+            Mend(ground, paint);
         }
 
         _pictured = (firstSeen, ground);
-        Mend(ground, paint);
         (_painted, _nowStill) = (_nowStill, _painted);
 
         canvas.Save();
@@ -234,6 +243,50 @@ internal sealed class StillLayer
         }
 
         return mended <= MostToMend * whole.Width * whole.Height;
+    }
+
+    /// <summary>
+    /// Whether the picture holds what it did, and only graphics in front of all of it have joined it, such as a popup that
+    /// has come to rest: they are painted over it, and what lies under them is left as it is.
+    /// </summary>
+    private bool HasOnlyGainedInFront()
+    {
+        if (_nowStill.Count < _painted.Count)
+        {
+            return false;
+        }
+
+        for (int k = 0; k < _painted.Count; k++)
+        {
+            if (_painted[k].Item.Graphic != _nowStill[k].Item.Graphic)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void PaintInFront(Action<SKCanvas, List<DisplayList.Item>> paint)
+    {
+        if (_nowStill.Count == _painted.Count)
+        {
+            return;
+        }
+
+        _toPaint.Clear();
+        for (int k = _painted.Count; k < _nowStill.Count; k++)
+        {
+            _toPaint.Add(_nowStill[k].Item);
+        }
+
+        SKCanvas canvas = _picture!.Canvas;
+        canvas.Save();
+        canvas.ClipRect(_view.Area);
+        canvas.SetMatrix(_view.Placing);
+        paint(canvas, _toPaint);
+        canvas.Restore();
+        _toPaint.Clear();
     }
 
     /// <summary>Adds pixels to be painted again, joined with any that they overlap, so that none is painted twice.</summary>

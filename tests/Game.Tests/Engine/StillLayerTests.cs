@@ -129,6 +129,37 @@ public class StillLayerTests
         AssertLooksAsDrawnAfresh(game, window, "After a graphic came and went.");
     }
 
+    [Fact]
+    public void A_sheet_that_comes_to_rest_in_front_of_the_picture_is_painted_over_it_and_what_lies_under_it_is_left_alone()
+    {
+        using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
+        (Node sheet, Func<int> draws) = game.Inside(() =>
+        {
+            var counter = new CountingGraphic();
+            new Node("counter").With(counter).Sized(40).At(Anchor.TopLeft, 20, -20).SetParent(game["header"]);
+            Node dimmer = new Node("dimmer").With(new Image { Color = Color.Black.WithAlpha(0) }).Filling();
+            dimmer.SetParent(game["header"].Parent!);
+            return (dimmer, (Func<int>)(() => counter.Draws));
+        });
+        Settle(game);
+
+        using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            sheet.Image.Color = Color.Black.WithAlpha(0.05f * frame);
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        int before = draws();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        Assert.Equal(0, draws() - before);
+        AssertLooksAsDrawnAfresh(game, window, "After a sheet came to rest in front.");
+    }
+
     // The bar's buttons are painted as pictures a few at a frame; until then they are drawn a little differently.
     private static void Settle(HeadlessGame game)
     {
