@@ -153,7 +153,7 @@ internal sealed class DisplayList(Stage stage)
             _pictures[node] = picture = new SubtreePicture(stage);
         }
 
-        picture.LastSeen = _collections;
+        (picture.LastSeen, picture.Detail) = (_collections, node.PictureDetail);
         List<Item> inside = picture.BeginCollecting();
         _spoilsPicture = false;
         VisitContent(node, new Inherited(Matrix3x2.Identity, rect, 1, true, Everywhere, 0, false), forPointer: false, inside);

@@ -31,6 +31,9 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
 
     public long LastSeen { get; set; }
 
+    /// <summary>The share of the pixels that the picture is shown over that it is painted with.</summary>
+    public float Detail { get; set; } = 1;
+
     public List<DisplayList.Item> BeginCollecting()
     {
         (_before, _items) = (_items, _before);
@@ -79,7 +82,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
         SKCanvas canvas = brush.Canvas;
         SKMatrix m = canvas.TotalMatrix;
         float shown = brush.Zoom;
-        float zoom = Math.Min(shown, LongestSide / MathF.Max(Bounds.Width, Bounds.Height));
+        float zoom = Math.Min(shown * Detail, LongestSide / MathF.Max(Bounds.Width, Bounds.Height));
         if (zoom <= 0 || !float.IsFinite(zoom))
         {
             return;

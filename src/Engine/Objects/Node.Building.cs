@@ -105,10 +105,10 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>See <see cref="DrawsAsOne"/>.</summary>
-    public Node AsOnePicture()
+    /// <summary>See <see cref="DrawsAsOne"/> and <see cref="PictureDetail"/>.</summary>
+    public Node AsOnePicture(float detail = 1)
     {
-        DrawsAsOne = true;
+        (DrawsAsOne, PictureDetail) = (true, detail);
         return this;
     }
 

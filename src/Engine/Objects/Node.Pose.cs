@@ -43,6 +43,12 @@ public sealed partial class Node
     /// </summary>
     public bool DrawsAsOne { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// How finely the picture of <see cref="DrawsAsOne"/> is painted, as a share of the pixels that it is shown over. Soft
+    /// art, such as a backdrop, looks the same painted more coarsely, and takes a quarter of the memory at a half.
+    /// </summary>
+    public float PictureDetail { get; set => Change(ref field, Math.Clamp(value, 0.25f, 1)); } = 1;
+
     /// <summary>The children are seen and hit only inside this node's upright bounds.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 

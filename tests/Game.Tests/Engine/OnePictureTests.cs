@@ -42,6 +42,24 @@ public class OnePictureTests
         }
     }
 
+    [Fact]
+    public void A_picture_painted_at_half_the_detail_shows_the_subtree_in_its_place_with_softer_edges()
+    {
+        using HeadlessGame game = Launch();
+        game.Inside(() => game.Show(Card));
+        Node card = game["test-card"];
+        card.X += 120;
+        card.PictureDetail = 0.5f;
+
+        using SKBitmap coarse = DrawQuarter(game);
+        card.DrawsAsOne = false;
+        using SKBitmap apart = DrawQuarter(game);
+
+        // Only the edges of the card and of what is on it soften: a few pixels along each, of the thousands it covers.
+        int differing = Differing(coarse, apart);
+        Assert.True(differing is > 0 and < 1200, $"{differing} pixels differ.");
+    }
+
     private static Node[] Card() =>
     [
         ScreenCanvas("Test-canvas",

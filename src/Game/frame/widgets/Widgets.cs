@@ -8,13 +8,14 @@ public static partial class Widgets
         new Node(name, children).With(new Canvas { ReferenceResolution = new(1080, 1080), Match = App.Stage.Screen.IsWide ? 1 : 0 });
 
     /// <summary>The theme's ground, "bg", under its quiet pattern, "dots-bg".</summary>
+    /// <remarks>The window's largest picture, and its softest: it is painted at half the detail.</remarks>
     public static Node Backdrop()
     {
         Palette palette = ColorChangeController.CurrentPalette;
         Sprite? pattern = App.Resources.Sprite(ColorChangeController.GetPathToBackground("background"));
         return Sheet("bg", palette["bg"]).Holding(
             new Node("dots-bg").With(new Image { Sprite = pattern, Mode = ImageMode.Tile, Color = palette["bg-element"] }).Filling())
-            .AsOnePicture();
+            .AsOnePicture(detail: 0.5f);
     }
 
     /// <summary>One colour over the whole of its parent.</summary>
