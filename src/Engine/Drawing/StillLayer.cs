@@ -280,13 +280,7 @@ internal sealed class StillLayer
             _toPaint.Add(_nowStill[k].Item);
         }
 
-        SKCanvas canvas = _picture!.Canvas;
-        canvas.Save();
-        canvas.ClipRect(_view.Area);
-        canvas.SetMatrix(_view.Placing);
-        paint(canvas, _toPaint);
-        canvas.Restore();
-        _toPaint.Clear();
+        PaintToPicture(_view.Area, ground: null, paint);
     }
 
     /// <summary>Adds pixels to be painted again, joined with any that they overlap, so that none is painted twice.</summary>
@@ -313,7 +307,6 @@ internal sealed class StillLayer
     /// <summary>Paints each mend afresh from the ground up, with every still graphic that reaches into it.</summary>
     private void Mend(Color ground, Action<SKCanvas, List<DisplayList.Item>> paint)
     {
-        SKCanvas canvas = _picture!.Canvas;
         foreach (SKRectI mend in _mends)
         {
             _toPaint.Clear();
@@ -325,14 +318,24 @@ internal sealed class StillLayer
                 }
             }
 
-            canvas.Save();
-            canvas.ClipRect(mend);
-            canvas.Clear(ground);
-            canvas.SetMatrix(_view.Placing);
-            paint(canvas, _toPaint);
-            canvas.Restore();
+            PaintToPicture(mend, ground, paint);
+        }
+    }
+
+    /// <summary>Paints the graphics listed to paint into the picture, within its pixels given, over the ground if one is.</summary>
+    private void PaintToPicture(SKRectI within, Color? ground, Action<SKCanvas, List<DisplayList.Item>> paint)
+    {
+        SKCanvas canvas = _picture!.Canvas;
+        canvas.Save();
+        canvas.ClipRect(within);
+        if (ground is { } clearTo)
+        {
+            canvas.Clear(clearTo);
         }
 
+        canvas.SetMatrix(_view.Placing);
+        paint(canvas, _toPaint);
+        canvas.Restore();
         _toPaint.Clear();
     }
 
