@@ -60,6 +60,11 @@ internal sealed class Renderer
         canvas.RestoreToCount(outside);
         _list.Clear();
         ReadyOne(canvas, yDown);
+        while (_brush.Uploads.TakeOneToMakeAgain() is { } texture)
+        {
+            using FrameTasks.Scope scope = _stage.Tasks.Enter();
+            _stage.Tasks.Forget(MakeAgain(texture));
+        }
     }
 
     /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
@@ -102,6 +107,25 @@ internal sealed class Renderer
         _list.Forget();
         _brush.PutAwayEasel();
         _brush.Uploads.Clear();
+    }
+
+    /// <summary>
+    /// Makes a texture's pixels again off the frame loop, while its half stands in, and then has whatever drew with the half
+    /// drawn again.
+    /// </summary>
+    private async Task MakeAgain(Texture texture)
+    {
+        try
+        {
+            await _stage.Tasks.InBackground(texture.MakeAgain);
+        }
+        finally
+        {
+            _brush.Uploads.MadeAgain(texture);
+        }
+
+        _still.Forget();
+        _stage.NeedsDrawing = true;
     }
 
     // Drawn under a clip that shuts out everything, its texts are still set and its art still goes to the graphics card.

@@ -46,6 +46,18 @@ public sealed class Texture : IDisposable
 
     internal bool IsDisposed { get; private set; }
 
+    /// <summary>Whether the pixels are here, and not only the means to make them.</summary>
+    internal bool HasPixelsAtHand
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _pixels is not null;
+            }
+        }
+    }
+
     /// <summary>Flat art, or no more than an icon: making its pixels once more does not hold up a frame.</summary>
     internal bool IsQuickToRemake { get; private init; }
 
@@ -140,6 +152,54 @@ public sealed class Texture : IDisposable
         }
 
         return this;
+    }
+
+    /// <summary>
+    /// Like <see cref="WithHalf"/>, for large art that can be made again and is seldom shown large: the pixels go once the
+    /// half is made. Where they are wanted after all, they are made again off the frame loop, the half standing in.
+    /// </summary>
+    public Texture WithOnlyHalf()
+    {
+        WithHalf();
+        lock (_gate)
+        {
+            if (_remake is not null && _half is not null)
+            {
+                _pixels?.Dispose();
+                _pixels = null;
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// Makes the pixels again, on any thread, if they are not at hand. The making is done outside the lock, so that the
+    /// drawing thread, asking for anything else of the texture meanwhile, is not held up.
+    /// </summary>
+    internal void MakeAgain()
+    {
+        Func<SKImage?>? remake;
+        lock (_gate)
+        {
+            if (_pixels is not null || _remake is not { } known)
+            {
+                return;
+            }
+
+            remake = known;
+        }
+
+        SKImage? made = remake();
+        lock (_gate)
+        {
+            if (_pixels is null && _remake is not null)
+            {
+                (_pixels, made) = (made, null);
+            }
+        }
+
+        made?.Dispose();
     }
 
     /// <summary>Hands over the copy with half as many pixels each way, if one was made, and lets the pixels go as well.</summary>

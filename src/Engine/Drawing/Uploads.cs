@@ -11,6 +11,8 @@ internal sealed class Uploads
     private static readonly float HalfWillDo = 1 / MathF.Sqrt(2);
 
     private readonly Dictionary<Texture, (SKImage Image, bool HasMipmaps)> _held = [];
+    private readonly HashSet<Texture> _toMakeAgain = [];
+    private readonly HashSet<Texture> _beingMadeAgain = [];
 
     /// <summary>
     /// What to draw a texture with, and how to sample it. The pixels may be fewer than the texture's, but never coarser than
@@ -43,6 +45,12 @@ internal sealed class Uploads
                 : Sampled(held.Image, mipmaps: false);
         }
 
+        // Art that is slow to make again, wanted larger than the half that is at hand, is made again off the frame loop.
+        if (!halfWillDo && !texture.IsQuickToRemake && !texture.HasPixelsAtHand && StandIn(texture, held.Image, card) is { } standIn)
+        {
+            return standIn;
+        }
+
         // Art that is slow to make again is halved only where its half was made beforehand, off the frame loop.
         using SKImage? prepared = halfWillDo ? texture.TakeHalf() : null;
         using SKImage? whole = prepared is null ? texture.TakePixels() : null;
@@ -58,6 +66,22 @@ internal sealed class Uploads
             ? Hold(texture, uploaded, mipmaps, held.Image)
             : AsItIs(texture);
     }
+
+    /// <summary>A texture to make again off the frame loop, each but once; the caller tells when it is done.</summary>
+    public Texture? TakeOneToMakeAgain()
+    {
+        foreach (Texture texture in _toMakeAgain)
+        {
+            _toMakeAgain.Remove(texture);
+            _beingMadeAgain.Add(texture);
+            return texture;
+        }
+
+        return null;
+    }
+
+    /// <summary>A texture has been made again: the frames from now on upload it.</summary>
+    public void MadeAgain(Texture texture) => _beingMadeAgain.Remove(texture);
 
     public void DropDisposed()
     {
@@ -79,6 +103,7 @@ internal sealed class Uploads
         }
 
         _held.Clear();
+        _toMakeAgain.Clear();
     }
 
     /// <summary>
@@ -93,6 +118,28 @@ internal sealed class Uploads
     private static Drawable? AsItIs(Texture texture) => texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
 
     private static Drawable Sampled(SKImage pixels, bool mipmaps) => new(pixels, mipmaps ? Brush.Smooth : Brush.Linear);
+
+    /// <summary>The half of a texture, held or handed over now, to draw with until the whole has been made again.</summary>
+    private Drawable? StandIn(Texture texture, SKImage? held, GRContext card)
+    {
+        if (held is null)
+        {
+            using SKImage? half = texture.TakeHalf();
+            if (half?.ToTextureImage(card, mipmapped: false) is not { } uploaded)
+            {
+                return null;
+            }
+
+            held = Hold(texture, uploaded, hasMipmaps: false, replaced: null).Pixels;
+        }
+
+        if (!_beingMadeAgain.Contains(texture))
+        {
+            _toMakeAgain.Add(texture);
+        }
+
+        return Sampled(held, mipmaps: false);
+    }
 
     private Drawable Hold(Texture texture, SKImage uploaded, bool hasMipmaps, SKImage? replaced)
     {

@@ -163,7 +163,7 @@ public sealed class Skeleton
 
         // Once the graphics card has the atlas, its pixels go; they are made again from the bundle if they are needed.
         Texture atlas = Texture.Repaintable(AtlasWidth, used, canvas => Lay(canvas, findCells: true), canvas => Lay(canvas, findCells: false))
-            .WithHalf();
+            .WithOnlyHalf();
         foreach ((string file, SKPointI place) in places)
         {
             PixelSize size = sizes[file];
