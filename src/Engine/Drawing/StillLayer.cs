@@ -11,7 +11,8 @@ namespace RoraVerorid.Engine;
 /// </summary>
 internal sealed class StillLayer
 {
-    // The picture is drawn over the whole screen in every frame, so what it holds must spare more drawing than that.
+    // The picture is drawn over the whole screen in every frame, so what it holds must spare more drawing than that: many
+    // graphics, or a few that cover more pixels than the screen has, such as a backdrop and a board.
     private const int FewestGraphics = 12;
     private const int FramesToSettle = 3;
 
@@ -67,7 +68,7 @@ internal sealed class StillLayer
         NoteChanges(items);
         float fringe = Fringe / Math.Max(Brush.ZoomOf(canvas.TotalMatrix), 1e-3f);
         BringStillForward(items, firstSeen, fringe);
-        if (!HasPicture(canvas) || _still.Count < FewestGraphics)
+        if (!HasPicture(canvas) || !IsWorthAPicture(toCanvas))
         {
             _painted.Clear();
             return 0;
@@ -188,6 +189,24 @@ internal sealed class StillLayer
         }
     }
 
+    private bool IsWorthAPicture(Matrix3x2 toCanvas)
+    {
+        if (_still.Count >= FewestGraphics)
+        {
+            return true;
+        }
+
+        SKRect area = _view.Area;
+        float covered = 0;
+        foreach (Rect still in _still)
+        {
+            SKRect shown = SKRect.Intersect(Shown(still, toCanvas), area);
+            covered += shown.Width * shown.Height;
+        }
+
+        return covered > area.Width * area.Height;
+    }
+
     /// <summary>Lists the still graphics, now at the front of the list, with the pixels of the picture that each covers.</summary>
     private void NoteWhatIsStill(List<DisplayList.Item> items, int firstSeen, Matrix3x2 toCanvas)
     {
@@ -195,8 +214,7 @@ internal sealed class StillLayer
         SKRectI area = _view.Area;
         for (int k = 0; k < _still.Count; k++)
         {
-            Rect covered = _still[k].Bounds(toCanvas);
-            SKRect shown = _view.Placing.MapRect(SKRect.Create(covered.X, covered.Y, covered.Width, covered.Height));
+            SKRect shown = Shown(_still[k], toCanvas);
             SKRectI pixels = SKRectI.Intersect(SKRectI.Ceiling(shown, outwards: true), area);
             _nowStill.Add(new Painted(items[firstSeen + k], pixels));
         }
@@ -345,6 +363,13 @@ internal sealed class StillLayer
     private bool ComesLater(Painted painted, int place) => _placeNow.TryGetValue(painted.Item.Graphic, out int now) && now > place;
 
     /// <summary>Where a graphic may leave pixels on the screen, smoothed edges and all.</summary>
+    /// <summary>Where an area of the screen lies on the canvas.</summary>
+    private SKRect Shown(Rect area, Matrix3x2 toCanvas)
+    {
+        Rect onCanvas = area.Bounds(toCanvas);
+        return _view.Placing.MapRect(SKRect.Create(onCanvas.X, onCanvas.Y, onCanvas.Width, onCanvas.Height));
+    }
+
     private static Rect Covered(in DisplayList.Item item, float fringe) =>
         item.Rect.Grown(item.Graphic.Overhang).Bounds(item.ToScreen).Grown(fringe).Intersect(item.Clip.Grown(fringe));
 

@@ -160,6 +160,42 @@ public class StillLayerTests
         AssertLooksAsDrawnAfresh(game, window, "After a sheet came to rest in front.");
     }
 
+    [Fact]
+    public void A_few_still_graphics_that_cover_more_than_the_window_are_kept_as_a_picture_while_one_in_front_changes()
+    {
+        using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
+        (Node changing, Func<int> draws) = game.Inside(() =>
+        {
+            // A solid sheet in front of all hides the screen, so that only a backdrop, a board and what changes are seen.
+            Node front = game.Stage.Add(Widgets.ScreenCanvas("in-front").Layered(5000));
+            new Node("cover").With(new Image { Color = Paints.Paper }).Filling().SetParent(front);
+            var backdrop = new CountingGraphic();
+            new Node("backdrop").With(backdrop).Filling().SetParent(front);
+            new Node("board").With(new CountingGraphic()).Sized(900).SetParent(front);
+            Node card = new Node("card").With(new Image { Color = Paints.Sun }).Sized(200);
+            card.SetParent(front);
+            return (card, (Func<int>)(() => backdrop.Draws));
+        });
+        Settle(game);
+
+        using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+        for (int frame = 0; frame < 5; frame++)
+        {
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        int before = draws();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            changing.Yaw += 5;
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        // Once, as the picture is mended where the card had been at rest.
+        Assert.Equal(1, draws() - before);
+        AssertLooksAsDrawnAfresh(game, window, "After a card turned in front of a backdrop.");
+    }
+
     // The bar's buttons are painted as pictures a few at a frame; until then they are drawn a little differently.
     private static void Settle(HeadlessGame game)
     {
