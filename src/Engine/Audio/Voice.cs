@@ -6,8 +6,14 @@ internal sealed class Voice(Sound sound, bool loops, float pitch)
     // A change of volume, a pause and a stop all take about 8 ms, so none of them clicks.
     private const float GainStep = 1f / 256;
 
+    // Of a sound that is read as it plays, an eighth of a second or so at a time.
+    private const int BlockLength = 4096;
+
     private double _cursor;
     private float? _gain;
+    private short[]? _block;
+    private int _blockStart;
+    private int _blockLength;
 
     public float Volume { get; set; }
 
@@ -19,7 +25,7 @@ internal sealed class Voice(Sound sound, bool loops, float pitch)
 
     public void AddTo(Span<float> output)
     {
-        ReadOnlySpan<short> samples = sound.Samples;
+        ReadOnlySpan<short> held = sound.Held;
         double step = (double)pitch * sound.SampleRate / Mixer.SampleRate;
         float wanted = IsPaused || IsStopped ? 0 : Volume;
         float gain = _gain ?? wanted;
@@ -27,9 +33,9 @@ internal sealed class Voice(Sound sound, bool loops, float pitch)
         for (; done < output.Length && !HasEnded && (gain > 0 || wanted > 0); done++)
         {
             int at = (int)_cursor;
-            short next = at + 1 < samples.Length ? samples[at + 1] : loops ? samples[0] : default;
+            short next = at + 1 < sound.Count ? At(held, at + 1) : loops ? At(held, 0) : default;
             gain += Math.Clamp(wanted - gain, -GainStep, GainStep);
-            output[done] += float.Lerp(samples[at], next, (float)(_cursor - at)) * gain / 32768;
+            output[done] += float.Lerp(At(held, at), next, (float)(_cursor - at)) * gain / 32768;
             Advance(step);
         }
 
@@ -49,12 +55,25 @@ internal sealed class Voice(Sound sound, bool loops, float pitch)
         }
     }
 
+    private short At(ReadOnlySpan<short> held, int index) => sound.IsStreamed ? Streamed(index) : held[index];
+
+    private short Streamed(int index)
+    {
+        if ((uint)(index - _blockStart) >= (uint)_blockLength)
+        {
+            _block ??= new short[BlockLength];
+            (_blockStart, _blockLength) = (index, sound.Read(index, _block));
+        }
+
+        return _block![index - _blockStart];
+    }
+
     private void Advance(double samples)
     {
         _cursor += samples;
-        if (_cursor >= sound.Samples.Length)
+        if (_cursor >= sound.Count)
         {
-            _cursor %= sound.Samples.Length;
+            _cursor %= sound.Count;
             HasEnded |= !loops;
         }
     }

@@ -31,7 +31,9 @@ public sealed class Resources(string folder)
     public Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks) =>
         LoadInBackground(path + ".png", bytes => ToSprite(Texture.Decode(bytes, Path.GetFileName(path))), tasks);
 
-    public Sound? Sound(string path) => Load(path + ".wav", bytes => Engine.Sound.Decode(bytes, Path.GetFileName(path)));
+    /// <summary>A long one, such as a melody, is read from its file as it plays.</summary>
+    public Sound? Sound(string path) =>
+        Known<Sound>(path + ".wav") ?? Keep(path + ".wav", Engine.Sound.Open(Path.Combine(folder, path + ".wav"), Path.GetFileName(path)));
 
     public Skeleton? Skeleton(string path) => Load(path + ".bundle", ToSkeleton);
 
