@@ -189,6 +189,7 @@ internal sealed class StillLayer
         }
     }
 
+    /// <summary>Whether the still graphics are many, or cover more pixels than the screen has.</summary>
     private bool IsWorthAPicture(Matrix3x2 toCanvas)
     {
         if (_still.Count >= FewestGraphics)
@@ -362,7 +363,6 @@ internal sealed class StillLayer
     /// <summary>Whether a graphic of the picture is still now, further on in the drawing order than the given place.</summary>
     private bool ComesLater(Painted painted, int place) => _placeNow.TryGetValue(painted.Item.Graphic, out int now) && now > place;
 
-    /// <summary>Where a graphic may leave pixels on the screen, smoothed edges and all.</summary>
     /// <summary>Where an area of the screen lies on the canvas.</summary>
     private SKRect Shown(Rect area, Matrix3x2 toCanvas)
     {
@@ -370,6 +370,7 @@ internal sealed class StillLayer
         return _view.Placing.MapRect(SKRect.Create(onCanvas.X, onCanvas.Y, onCanvas.Width, onCanvas.Height));
     }
 
+    /// <summary>Where a graphic may leave pixels on the screen, smoothed edges and all.</summary>
     private static Rect Covered(in DisplayList.Item item, float fringe) =>
         item.Rect.Grown(item.Graphic.Overhang).Bounds(item.ToScreen).Grown(fringe).Intersect(item.Clip.Grown(fringe));
 
