@@ -19,7 +19,8 @@ public sealed class WindowTests : DesktopTest
             shot => shot.GetPixel(790, 170) == SKColors.Black && shot.GetPixel(790, 180) != SKColors.Black
                 && shot.GetPixel(10, 620) != SKColors.Black && shot.GetPixel(10, 630) == SKColors.Black,
             "the letterboxed menu");
-        Assert.Equal(0, window.Close());
+        int status = window.Close();
+        Assert.True(status == 0, $"The game ended with {status}:\n{string.Join('\n', window.Process.Errors)}");
         Assert.True(
             window.Frames.TakeWhile(frame => frame.Screen == window.Frames[0].Screen).Count(frame => frame.Drew) > 10, "The intro did not play.");
         Assert.Contains($"Drawing with {technique}.", window.Process.Errors);
