@@ -93,6 +93,16 @@ public sealed class Brush
         _easel = null;
     }
 
+    /// <summary>A texture's pixels over the box, multiplied by the graphic's colour.</summary>
+    public void DrawTexture(Texture texture, SKRect box)
+    {
+        float unitsPerPixel = Math.Max(box.Width / texture.Size.Width, box.Height / texture.Size.Height);
+        if (PixelsOf(texture, unitsPerPixel) is (var pixels, var sampling))
+        {
+            Canvas.DrawImage(pixels, box, sampling, Tinting());
+        }
+    }
+
     /// <summary>A rounded rectangle in the graphic's colour, its edge softened by a blur that reaches about as far.</summary>
     public void SoftRoundRect(SKRect box, float radius, float blur)
     {

@@ -36,9 +36,9 @@ public class OnePictureTests
             using SKBitmap apart = DrawQuarter(game);
             card.DrawsAsOne = true;
 
-            Assert.True(Differing(changing, apart) <= allowed, $"Just after {what}, the screen is not what the subtree shows.");
-            Assert.True(Differing(asOne, apart) <= allowed, $"After {what}, the picture is not what the subtree shows.");
-            Assert.True(what == "nothing" || Differing(before, apart) > 0, $"The change of {what} shows nothing.");
+            Assert.True(Pixels.Differing(changing, apart) <= allowed, $"Just after {what}, the screen is not what the subtree shows.");
+            Assert.True(Pixels.Differing(asOne, apart) <= allowed, $"After {what}, the picture is not what the subtree shows.");
+            Assert.True(what == "nothing" || Pixels.Differing(before, apart) > 0, $"The change of {what} shows nothing.");
         }
     }
 
@@ -56,7 +56,7 @@ public class OnePictureTests
         using SKBitmap apart = DrawQuarter(game);
 
         // Only the edges of the card and of what is on it soften: a few pixels along each, of the thousands it covers.
-        int differing = Differing(coarse, apart);
+        int differing = Pixels.Differing(coarse, apart);
         Assert.True(differing is > 0 and < 1200, $"{differing} pixels differ.");
     }
 
@@ -88,25 +88,5 @@ public class OnePictureTests
         canvas.Scale(0.25f);
         game.Stage.Draw(canvas);
         return bitmap;
-    }
-
-    // Pixels that differ by more than rounding could make them.
-    private static int Differing(SKBitmap a, SKBitmap b)
-    {
-        ReadOnlySpan<byte> x = a.GetPixelSpan(), y = b.GetPixelSpan();
-        int count = 0;
-        for (int i = 0; i < x.Length; i += 4)
-        {
-            for (int channel = 0; channel < 4; channel++)
-            {
-                if (Math.Abs(x[i + channel] - y[i + channel]) > 8)
-                {
-                    count++;
-                    break;
-                }
-            }
-        }
-
-        return count;
     }
 }
