@@ -5,15 +5,24 @@ namespace RoraVerorid.Desktop;
 /// <summary>Pictures lie in the C heap, which on Linux keeps what is freed unless it is told otherwise.</summary>
 internal static partial class NativeHeap
 {
+    private const int TrimPast = -1;
     private const int OwnMappingFrom = -3;
     private const int SmallPicture = 128 << 10;
 
-    /// <summary>From now on a picture's memory goes back to the system as soon as it is freed.</summary>
+    // More than a software graphics driver takes and frees in a frame, which would otherwise be given back and faulted in
+    // again every frame.
+    private const int FramesWork = 4 << 20;
+
+    /// <summary>
+    /// From now on a picture's memory goes back to the system as soon as it is freed, and the top of the heap once more
+    /// than a frame's work of it is free.
+    /// </summary>
     public static void ReturnLargeBlocksAtOnce()
     {
         if (OperatingSystem.IsLinux())
         {
             _ = SetOption(OwnMappingFrom, SmallPicture);
+            _ = SetOption(TrimPast, FramesWork);
         }
     }
 
