@@ -11,7 +11,7 @@ internal static partial class NativeHeap
 
     // More than a software graphics driver takes and frees in a frame, which would otherwise be given back and faulted in
     // again every frame.
-    private const int FramesWork = 4 << 20;
+    private const int FramesWork = 1 << 20;
 
     /// <summary>
     /// From now on a picture's memory goes back to the system as soon as it is freed, and the top of the heap once more
