@@ -25,7 +25,7 @@ public sealed class Bevel : Graphic
     private static readonly Dictionary<PictureKey, SharedPicture> Pictures = [];
 
     private (SKShader Shader, float Turn, SKRect Box)? _light;
-    private PictureKey? _squashed;
+    private SharedPicture? _squashed;
 
     /// <summary>How many pictures of squashed rims are held.</summary>
     internal static int PicturesHeld => Pictures.Count;
@@ -42,20 +42,17 @@ public sealed class Bevel : Graphic
             return;
         }
 
-        var key = new PictureKey(brush.Box.Size, turn, (int)MathF.Round(MathF.Log(Math.Max(wide, high)) / MathF.Log(ZoomStep)));
-        if (_squashed != key)
+        var key = new PictureKey(brush.Box.Size, turn, (int)MathF.Round(MathF.Log(Math.Max(wide, high), ZoomStep)));
+        if (_squashed?.Key != key)
         {
             ForgetSquashed();
-            if (SharedPicture.Of(key) is not { } shared)
-            {
-                return;
-            }
-
-            shared.Users++;
-            _squashed = key;
+            _squashed = SharedPicture.Take(key);
         }
 
-        brush.DrawTexture(Pictures[key].Texture, brush.Box);
+        if (_squashed is not null)
+        {
+            brush.DrawTexture(_squashed.Texture, brush.Box);
+        }
     }
 
     protected override void OnDisabled()
@@ -107,35 +104,49 @@ public sealed class Bevel : Graphic
 
     private void ForgetSquashed()
     {
-        if (_squashed is { } key && Pictures[key] is { Users: 1 } last)
-        {
-            last.Texture.Dispose();
-            Pictures.Remove(key);
-        }
-        else if (_squashed is { } used)
-        {
-            Pictures[used].Users--;
-        }
-
+        _squashed?.Release();
         _squashed = null;
     }
 
     private readonly record struct PictureKey(SKSize Size, float Turn, int Zoom);
 
-    private sealed class SharedPicture(Texture texture)
+    private sealed class SharedPicture(PictureKey key, Texture texture)
     {
+        private int _users;
+
+        public PictureKey Key { get; } = key;
+
         public Texture Texture { get; } = texture;
 
-        public int Users { get; set; }
-
         /// <summary>The picture for the key, painted now if no rim has it; null where it would have no pixels.</summary>
-        public static SharedPicture? Of(PictureKey key)
+        public static SharedPicture? Take(PictureKey key)
         {
-            if (Pictures.TryGetValue(key, out SharedPicture? known))
+            if (!Pictures.TryGetValue(key, out SharedPicture? shared))
             {
-                return known;
+                if (Painted(key) is not { } texture)
+                {
+                    return null;
+                }
+
+                Pictures[key] = shared = new(key, texture);
             }
 
+            shared._users++;
+            return shared;
+        }
+
+        /// <summary>The last rim to let go of the picture frees it.</summary>
+        public void Release()
+        {
+            if (--_users == 0)
+            {
+                Texture.Dispose();
+                Pictures.Remove(Key);
+            }
+        }
+
+        private static Texture? Painted(PictureKey key)
+        {
             (SKSize size, float turn, int step) = key;
             float zoom = MathF.Pow(ZoomStep, step);
             int width = (int)MathF.Ceiling(size.Width * zoom), height = (int)MathF.Ceiling(size.Height * zoom);
@@ -145,13 +156,13 @@ public sealed class Bevel : Graphic
             }
 
             SKRect box = SKRect.Create(size);
-            return Pictures[key] = new(Texture.Repaintable(width, height, canvas =>
+            return Texture.Repaintable(width, height, canvas =>
             {
                 canvas.Scale(zoom);
                 using var paint = new SKPaint();
                 using SKShader light = Shade(box, turn);
                 Paint(canvas, box, light, Color.White, paint);
-            }));
+            });
         }
     }
 }
