@@ -135,6 +135,14 @@ public sealed class Stage
         NeedsDrawing = _renderer.IsReadying;
     }
 
+    internal void DecodeArtAhead(Node subtree)
+    {
+        if (_renderer.ArtToDecode(subtree) is { Count: > 0 } art)
+        {
+            Tasks.Forget(Tasks.InBackground(() => art.ForEach(texture => texture.MakeAgain())));
+        }
+    }
+
     internal void Ready(Node hidden)
     {
         _renderer.Ready(hidden);

@@ -67,6 +67,23 @@ internal sealed class Renderer
         }
     }
 
+    /// <summary>The textures of a subtree's images, seen or not, that the card does not hold and whose pixels are not at hand.</summary>
+    public List<Texture> ArtToDecode(Node subtree)
+    {
+        var art = new List<Texture>();
+        foreach (DisplayList.Item item in _list.CollectHidden(subtree))
+        {
+            if (item.Graphic is Image { Sprite.Texture: { } texture }
+                && !art.Contains(texture) && !_brush.Uploads.Holds(texture) && !texture.HasPixelsAtHand)
+            {
+                art.Add(texture);
+            }
+        }
+
+        _list.Clear();
+        return art;
+    }
+
     /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
     /// <param name="whole">A clip that is this shuts out nothing.</param>
     /// <param name="fade">What the graphics' own fading is multiplied by.</param>

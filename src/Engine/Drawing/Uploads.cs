@@ -67,6 +67,8 @@ internal sealed class Uploads
             : AsItIs(texture);
     }
 
+    public bool Holds(Texture texture) => _held.ContainsKey(texture);
+
     /// <summary>A texture to make again off the frame loop, each but once; the caller tells when it is done.</summary>
     public Texture? TakeOneToMakeAgain()
     {

@@ -168,6 +168,12 @@ public sealed partial class Node
     /// </summary>
     public void ReadyToShow() => Stage.Ready(this);
 
+    /// <summary>
+    /// Has the art of this subtree that is not at hand decoded off the frame loop, now, so that the frames that show the
+    /// subtree soon after only hand it to the graphics card. Hidden art stays unseen; nothing is drawn.
+    /// </summary>
+    public void DecodeArtAhead() => Stage.DecodeArtAhead(this);
+
     /// <summary>The node and its children end later in this frame.</summary>
     public void Destroy() => _stage?.Objects.Doom(this);
 

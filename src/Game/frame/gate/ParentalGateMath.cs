@@ -41,6 +41,7 @@ public sealed class ParentalGateMath : Component
         canvasGroup.Touchable = layerCloseButton.IsEnabled = true;
         (_calbackOnSuccess, _calbackOnFailure) = (callbackOnSuccess, callbackOnFailure);
         canvasGroup.KillTweens();
+        popupTransform.DecodeArtAhead();
         canvasGroup.FadeTo(1, 0.1f);
         if (withAnimation)
         {

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Tests;
+
+public class DecodeArtAheadTests
+{
+    [Fact]
+    public void A_faded_out_panel_has_its_art_decoded_off_the_frame_loop_and_shows_nothing_until_it_fades_in()
+    {
+        using HeadlessGame game = Launch();
+        Texture hidden = Texture.Deferred(40, 40, canvas => canvas.Clear(SKColors.OrangeRed));
+        Texture shown = Texture.Deferred(40, 40, canvas => canvas.Clear(SKColors.SeaGreen));
+        Texture unseen = Texture.Deferred(40, 40, canvas => canvas.Clear(SKColors.Gold));
+        game.Inside(() => game.Show(() =>
+        [
+            ScreenCanvas("screen", Sheet("ground", Paints.Paper),
+                Art("shown", shown).Sized(100, 100).At(-300, 0),
+                new Node("holder", new Node("panel",
+                    Art("hidden", hidden).Sized(100, 100),
+                    Art("unseen", unseen).Sized(100, 100).Inactive())).Faded(0)),
+        ])).Frames(2);
+        using SKBitmap before = game.Draw();
+        Assert.Equal((false, true), (game.Inside(() => hidden.HasPixelsAtHand), game.Inside(() => shown.HasPixelsAtHand)));
+
+        game.Inside(() => game["holder"].Children[0].DecodeArtAhead()).Frames(1);
+
+        using SKBitmap after = game.Draw();
+        Assert.Equal(before.Bytes, after.Bytes);
+        Assert.Equal((true, false), (game.Inside(() => hidden.HasPixelsAtHand), game.Inside(() => unseen.HasPixelsAtHand)));
+        game.Inside(() => { game["holder"].Alpha = 1; }).Frames(1);
+        using SKBitmap faded = game.Draw();
+        Assert.Equal(SKColors.OrangeRed, faded.GetPixel(faded.Width / 2, faded.Height / 2));
+    }
+
+    private static Node Art(string name, Texture texture) => new Node(name).With(new Image { Sprite = new Sprite(texture) });
+}
