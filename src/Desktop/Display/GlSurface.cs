@@ -5,6 +5,11 @@ internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
 
+    // The game's few texts, in large letters, fit in an atlas of glyphs a quarter the library's usual size, 1024 pixels
+    // square. Its first text then waits for a megabyte of the card's memory, not four: some four milliseconds less under a
+    // software driver, which touches every byte of a new texture.
+    private const int GlyphAtlasBytes = 1 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -44,7 +49,8 @@ internal sealed unsafe class GlSurface : ISurface
         using GRGlInterface? functions =
             GRGlInterface.CreateOpenGl(
                 name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        if (functions is null
+            || GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
             return null;
