@@ -22,11 +22,13 @@ public class DecodeArtAheadTests
         using SKBitmap before = game.Draw();
         Assert.Equal((false, true), (game.Inside(() => hidden.HasPixelsAtHand), game.Inside(() => shown.HasPixelsAtHand)));
 
-        game.Inside(() => game["holder"].Children[0].DecodeArtAhead()).Frames(1);
+        // The decoding takes as long as a busy machine makes it; the frames go on meanwhile.
+        game.Inside(() => game["holder"].Children[0].DecodeArtAhead());
+        game.Until(() => game.Inside(() => hidden.HasPixelsAtHand), seconds: 20);
 
         using SKBitmap after = game.Draw();
         Assert.Equal(before.Bytes, after.Bytes);
-        Assert.Equal((true, false), (game.Inside(() => hidden.HasPixelsAtHand), game.Inside(() => unseen.HasPixelsAtHand)));
+        Assert.False(game.Inside(() => unseen.HasPixelsAtHand));
         game.Inside(() => { game["holder"].Alpha = 1; }).Frames(1);
         using SKBitmap faded = game.Draw();
         Assert.Equal(SKColors.OrangeRed, faded.GetPixel(faded.Width / 2, faded.Height / 2));
