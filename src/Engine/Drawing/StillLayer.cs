@@ -7,7 +7,8 @@ namespace RoraVerorid.Engine;
 /// copy of the screen and that piece. A still graphic in front of changing ones joins the picture too, as long as none of
 /// them lies under it: a bar over a board of turning cards is drawn once, not in every frame. When a graphic joins the
 /// picture or leaves it, as a card starts turning or comes to rest, only the part of the picture that it covers is
-/// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it.
+/// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it, even where something
+/// behind it comes to rest at the same moment.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -77,20 +78,16 @@ internal sealed class StillLayer
         NoteWhatIsStill(items, firstSeen, toCanvas);
         SKRectI whole = _view.Area;
         bool isAsPainted = _painted.Count > 0 && _pictured == (firstSeen, ground);
-        if (isAsPainted && HasOnlyGainedInFront())
+        int inFront = 0;
+        if (!isAsPainted || !FindMends(whole, out inFront))
         {
-            PaintInFront(paint);
+            _mends.Clear();
+            _mends.Add(whole);
+            inFront = 0;
         }
-        else
-        {
-            if (!isAsPainted || !FindMends(whole))
-            {
-                _mends.Clear();
-                _mends.Add(whole);
-            }
 
-            Mend(ground, paint);
-        }
+        Mend(ground, paint, behind: _nowStill.Count - inFront);
+        PaintInFront(inFront, paint);
 
         _pictured = (firstSeen, ground);
         (_painted, _nowStill) = (_nowStill, _painted);
@@ -225,8 +222,14 @@ internal sealed class StillLayer
     /// Gathers the pixels of the picture that no longer show what is still: under each graphic that has joined it or left
     /// it. One that stays has not changed, or it would not have been still.
     /// </summary>
+    /// <param name="whole">All of the picture's pixels.</param>
+    /// <param name="inFront">
+    /// How many of the still graphics, the last in the drawing order, have joined the picture in front of all that it keeps,
+    /// such as a popup's sheet that has come to rest: they are painted over it, and what lies under them is left as it is,
+    /// even where something behind them comes to rest at the same moment.
+    /// </param>
     /// <returns>False if so much has changed that the picture is better painted whole.</returns>
-    private bool FindMends(SKRectI whole)
+    private bool FindMends(SKRectI whole, out int inFront)
     {
         _mends.Clear();
         _placeNow.Clear();
@@ -237,13 +240,18 @@ internal sealed class StillLayer
 
         // Both lists are in drawing order. A graphic in both, in the same order towards the others, is as it was painted.
         (int was, int now) = (0, 0);
+        inFront = 0;
         while (was < _painted.Count || now < _nowStill.Count)
         {
             if (was < _painted.Count && now < _nowStill.Count && _painted[was].Item.Graphic == _nowStill[now].Item.Graphic)
             {
                 (was, now) = (was + 1, now + 1);
             }
-            else if (now < _nowStill.Count && (was == _painted.Count || ComesLater(_painted[was], now)))
+            else if (now < _nowStill.Count && was == _painted.Count)
+            {
+                (inFront, now) = (inFront + 1, now + 1);
+            }
+            else if (now < _nowStill.Count && ComesLater(_painted[was], now))
             {
                 AddMend(_nowStill[now++].Pixels);
             }
@@ -264,37 +272,16 @@ internal sealed class StillLayer
         return mended <= MostToMend * whole.Width * whole.Height;
     }
 
-    /// <summary>
-    /// Whether the picture holds what it did, and only graphics in front of all of it have joined it, such as a popup that
-    /// has come to rest: they are painted over it, and what lies under them is left as it is.
-    /// </summary>
-    private bool HasOnlyGainedInFront()
+    /// <summary>Paints the last few still graphics over the whole picture, mends and all.</summary>
+    private void PaintInFront(int count, Action<SKCanvas, List<DisplayList.Item>> paint)
     {
-        if (_nowStill.Count < _painted.Count)
-        {
-            return false;
-        }
-
-        for (int k = 0; k < _painted.Count; k++)
-        {
-            if (_painted[k].Item.Graphic != _nowStill[k].Item.Graphic)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private void PaintInFront(Action<SKCanvas, List<DisplayList.Item>> paint)
-    {
-        if (_nowStill.Count == _painted.Count)
+        if (count == 0)
         {
             return;
         }
 
         _toPaint.Clear();
-        for (int k = _painted.Count; k < _nowStill.Count; k++)
+        for (int k = _nowStill.Count - count; k < _nowStill.Count; k++)
         {
             _toPaint.Add(_nowStill[k].Item);
         }
@@ -323,17 +310,19 @@ internal sealed class StillLayer
         _mends.Add(pixels);
     }
 
-    /// <summary>Paints each mend afresh from the ground up, with every still graphic that reaches into it.</summary>
-    private void Mend(Color ground, Action<SKCanvas, List<DisplayList.Item>> paint)
+    /// <summary>
+    /// Paints each mend afresh from the ground up, with every still graphic before the given place that reaches into it.
+    /// </summary>
+    private void Mend(Color ground, Action<SKCanvas, List<DisplayList.Item>> paint, int behind)
     {
         foreach (SKRectI mend in _mends)
         {
             _toPaint.Clear();
-            foreach (Painted still in _nowStill)
+            for (int k = 0; k < behind; k++)
             {
-                if (still.Pixels.IntersectsWith(mend))
+                if (_nowStill[k].Pixels.IntersectsWith(mend))
                 {
-                    _toPaint.Add(still.Item);
+                    _toPaint.Add(_nowStill[k].Item);
                 }
             }
 
