@@ -232,11 +232,6 @@ internal sealed class StillLayer
     private bool FindMends(SKRectI whole, out int inFront)
     {
         _mends.Clear();
-        _placeNow.Clear();
-        for (int k = 0; k < _nowStill.Count; k++)
-        {
-            _placeNow.TryAdd(_nowStill[k].Item.Graphic, k);
-        }
 
         // Both lists are in drawing order. A graphic in both, in the same order towards the others, is as it was painted.
         (int was, int now) = (0, 0);
@@ -350,7 +345,19 @@ internal sealed class StillLayer
     private bool IsSettled(int place) => _framesStill[place] >= FramesToSettle;
 
     /// <summary>Whether a graphic of the picture is still now, further on in the drawing order than the given place.</summary>
-    private bool ComesLater(Painted painted, int place) => _placeNow.TryGetValue(painted.Item.Graphic, out int now) && now > place;
+    /// <remarks>The places are looked up only once the picture is found to differ, not in every frame that it holds.</remarks>
+    private bool ComesLater(Painted painted, int place)
+    {
+        if (_placeNow.Count == 0)
+        {
+            for (int k = 0; k < _nowStill.Count; k++)
+            {
+                _placeNow.TryAdd(_nowStill[k].Item.Graphic, k);
+            }
+        }
+
+        return _placeNow.TryGetValue(painted.Item.Graphic, out int now) && now > place;
+    }
 
     /// <summary>Where an area of the screen lies on the canvas.</summary>
     private SKRect Shown(Rect area, Matrix3x2 toCanvas)
