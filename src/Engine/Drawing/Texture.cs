@@ -106,6 +106,22 @@ public sealed class Texture : IDisposable
     public static Texture Repaintable(int width, int height, Action<SKCanvas> paintNow, Action<SKCanvas> paintAgain) =>
         new(Painting(width, height, paintNow)) { _remake = () => Painting(width, height, paintAgain) };
 
+    /// <summary>
+    /// Like <see cref="Repaintable"/>, for large art that is seldom shown large: only the copy with half as many pixels
+    /// each way is painted now, on a canvas scaled to it, so that the whole is never held beside it. Where the whole is
+    /// wanted after all, it is painted off the frame loop, the half standing in.
+    /// </summary>
+    public static Texture RepaintableAtHalf(int width, int height, Action<SKCanvas> paintNow, Action<SKCanvas> paintAgain) =>
+        new(new PixelSize(width, height), "")
+        {
+            _half = Painting((width + 1) / 2, (height + 1) / 2, canvas =>
+            {
+                canvas.Scale(0.5f);
+                paintNow(canvas);
+            }),
+            _remake = () => Painting(width, height, paintAgain),
+        };
+
     /// <summary>Like <see cref="Repaintable"/>, for a quick painting that is not done until it is needed.</summary>
     public static Texture Deferred(int width, int height, Action<SKCanvas> paint, string name = "") =>
         new(new PixelSize(width, height), name) { _remake = () => Painting(width, height, paint), IsQuickToRemake = true };
@@ -148,25 +164,6 @@ public sealed class Texture : IDisposable
             {
                 _half?.Dispose();
                 _half = Halved(pixels);
-            }
-        }
-
-        return this;
-    }
-
-    /// <summary>
-    /// Like <see cref="WithHalf"/>, for large art that can be made again and is seldom shown large: the pixels go once the
-    /// half is made. Where they are wanted after all, they are made again off the frame loop, the half standing in.
-    /// </summary>
-    public Texture WithOnlyHalf()
-    {
-        WithHalf();
-        lock (_gate)
-        {
-            if (_remake is not null && _half is not null)
-            {
-                _pixels?.Dispose();
-                _pixels = null;
             }
         }
 

@@ -11,7 +11,8 @@ public sealed class Skeleton
     private const int AtlasWidth = 2048;
     private const int AtlasHeight = 4096;
 
-    // Enough empty pixels between parts that a smaller copy of the atlas does not bleed one into the next.
+    // Enough empty pixels between parts that a smaller copy of the atlas does not bleed one into the next. Parts start on
+    // even pixels and the atlas is even, so that each pixel of the copy with half as many each way is the mean of four.
     private const int Gap = 4;
 
     // Under software drawing every pixel of a part costs, clear or not, so a part is drawn as the cells that show something.
@@ -133,7 +134,7 @@ public sealed class Skeleton
         {
             if (x + width > AtlasWidth)
             {
-                (x, y, rowHeight) = (0, y + rowHeight + Gap, 0);
+                (x, y, rowHeight) = (0, Even(y + rowHeight + Gap), 0);
             }
 
             if (width > AtlasWidth || y + height > AtlasHeight)
@@ -142,15 +143,17 @@ public sealed class Skeleton
             }
 
             places[file] = new SKPointI(x, y);
-            (x, rowHeight) = (x + width + Gap, Math.Max(rowHeight, height));
+            (x, rowHeight) = (Even(x + width + Gap), Math.Max(rowHeight, height));
         }
 
         return places;
     }
 
+    private static int Even(int pixels) => (pixels + 1) & ~1;
+
     /// <summary>
     /// Decodes the parts one at a time onto the atlas, so that no more than one of them is held beside it. A picture
-    /// shown small on the graphics card needs only the atlas's half-size copy, which is made here too.
+    /// shown small on the graphics card needs only the atlas's half-size copy, and only that is painted here.
     /// </summary>
     private void Pack(Bundle bundle, Dictionary<string, PixelSize> sizes, Dictionary<string, SKPointI> places)
     {
@@ -159,11 +162,10 @@ public sealed class Skeleton
             return;
         }
 
-        int used = places.Max(pair => pair.Value.Y + sizes[pair.Key].Height);
+        int used = Even(places.Max(pair => pair.Value.Y + sizes[pair.Key].Height));
 
-        // Once the graphics card has the atlas, its pixels go; they are made again from the bundle if they are needed.
-        Texture atlas = Texture.Repaintable(AtlasWidth, used, canvas => Lay(canvas, findCells: true), canvas => Lay(canvas, findCells: false))
-            .WithOnlyHalf();
+        // The whole atlas is painted from the bundle only if it is wanted; a picture's title alone holds 16 MB of it.
+        Texture atlas = Texture.RepaintableAtHalf(AtlasWidth, used, canvas => Lay(canvas, findCells: true), canvas => Lay(canvas, findCells: false));
         foreach ((string file, SKPointI place) in places)
         {
             PixelSize size = sizes[file];
@@ -172,6 +174,9 @@ public sealed class Skeleton
 
         void Lay(SKCanvas canvas, bool findCells)
         {
+            // Smoothed, a part's pixels come out as they are on the whole atlas and are averaged on its half, where a part
+            // of odd size ends on half a pixel.
+            using var smooth = new SKPaint { IsAntialias = true };
             foreach ((string file, SKPointI place) in places)
             {
                 using SKImage? part = Texture.PixelsOf(bundle[file]);
@@ -182,7 +187,7 @@ public sealed class Skeleton
 
                 if (part is not null)
                 {
-                    canvas.DrawImage(part, place.X, place.Y, SKSamplingOptions.Default);
+                    canvas.DrawImage(part, place.X, place.Y, Brush.Linear, smooth);
                 }
 
                 if (findCells)

@@ -10,7 +10,7 @@ public class TextureTests
     public void Art_that_keeps_only_its_half_is_made_again_whole_and_the_same()
     {
         using Texture kept = Texture.Repaintable(Side, Side, Stripes);
-        using Texture halved = Texture.Repaintable(Side, Side, Stripes).WithOnlyHalf();
+        using Texture halved = Texture.RepaintableAtHalf(Side, Side, Stripes, Stripes);
         Assert.False(halved.HasPixelsAtHand);
 
         halved.MakeAgain();
@@ -22,20 +22,12 @@ public class TextureTests
     [Fact]
     public void Art_disposed_before_it_is_made_again_stays_empty()
     {
-        Texture halved = Texture.Repaintable(Side, Side, Stripes).WithOnlyHalf();
+        Texture halved = Texture.RepaintableAtHalf(Side, Side, Stripes, Stripes);
         halved.Dispose();
 
         halved.MakeAgain();
 
         Assert.Null(halved.Pixels);
-    }
-
-    [Fact]
-    public void Art_that_cannot_be_made_again_keeps_its_pixels_beside_its_half()
-    {
-        using Texture painted = Texture.Paint(Side, Side, Stripes).WithOnlyHalf();
-
-        Assert.True(painted.HasPixelsAtHand);
     }
 
     private static void Stripes(SKCanvas canvas)
