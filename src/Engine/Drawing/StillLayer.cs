@@ -100,13 +100,18 @@ internal sealed class StillLayer
         return firstSeen + _still.Count;
     }
 
-    /// <summary>Forgets what the picture shows; its pixels are kept for the next screen, which is as large.</summary>
+    /// <summary>
+    /// Forgets what the picture shows; its pixels are kept for the next screen, which is as large. They are cleared: a
+    /// graphics driver may hold whatever was last drawn into a surface until the surface is drawn into again, and the
+    /// ended screen's art should be gone before the next screen brings its own.
+    /// </summary>
     public void Forget()
     {
         _seen.Clear();
         _seenBefore.Clear();
         _painted.Clear();
         _nowStill.Clear();
+        _picture?.Canvas.Clear();
     }
 
     /// <summary>
