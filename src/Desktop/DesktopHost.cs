@@ -5,8 +5,13 @@ namespace RoraVerorid.Desktop;
 /// <summary>The world outside the game, as a Linux, Windows or macOS desktop has it.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    // A screen's first frames, which have the graphics driver compile its shaders and paint its pictures, free much of
+    // what they take. The C heap gives that back after each of them, so that it does not pile up under the next.
+    private const int FramesThatBuild = 12;
+
     private readonly Window _window;
     private readonly Network _network;
+    private int _framesToTrim;
 
     public DesktopHost(LaunchOptions options, Profile profile, Window window)
     {
@@ -54,6 +59,17 @@ internal sealed class DesktopHost : IHost, IDisposable
         GC.WaitForPendingFinalizers();
         _window.ForgetTextures();
         NativeHeap.Trim();
+        _framesToTrim = FramesThatBuild;
+    }
+
+    /// <summary>After each frame that is shown.</summary>
+    public void Shown()
+    {
+        if (_framesToTrim > 0)
+        {
+            _framesToTrim--;
+            NativeHeap.Trim();
+        }
     }
 
     public void Log(string line)

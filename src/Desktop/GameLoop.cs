@@ -118,6 +118,7 @@ internal sealed unsafe class GameLoop : IDisposable
         {
             _isExposed = false;
             _window.Present(_stage.Screen, _draw);
+            _host.Shown();
         }
 
         _trace?.Write(_stage, began, draws);
