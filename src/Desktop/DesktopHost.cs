@@ -5,9 +5,10 @@ namespace RoraVerorid.Desktop;
 /// <summary>The world outside the game, as a Linux, Windows or macOS desktop has it.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
-    // A screen's first frames, which have the graphics driver compile its shaders and paint its pictures, free much of
-    // what they take. The C heap gives that back after each of them, so that it does not pile up under the next.
-    private const int FramesThatBuild = 12;
+    // A screen's first two frames, which have the graphics driver compile its shaders and upload its art, free much of
+    // what they take. The C heap gives that back after them, once, so that the frames that go on building the screen do
+    // not pile up on it; given back after every frame, it would be taken again each time, a page at a time.
+    private const int FramesBeforeTrim = 2;
 
     private readonly Window _window;
     private readonly Network _network;
@@ -59,15 +60,14 @@ internal sealed class DesktopHost : IHost, IDisposable
         GC.WaitForPendingFinalizers();
         _window.ForgetTextures();
         NativeHeap.Trim();
-        _framesToTrim = FramesThatBuild;
+        _framesToTrim = FramesBeforeTrim;
     }
 
     /// <summary>After each frame that is shown.</summary>
     public void Shown()
     {
-        if (_framesToTrim > 0)
+        if (_framesToTrim > 0 && --_framesToTrim == 0)
         {
-            _framesToTrim--;
             NativeHeap.Trim();
         }
     }
