@@ -139,7 +139,7 @@ public sealed class Stage
     {
         if (_renderer.ArtToDecode(subtree) is { Count: > 0 } art)
         {
-            Tasks.Forget(Tasks.InBackground(() => art.ForEach(texture => texture.MakeAgain())));
+            Tasks.Forget(Tasks.InBackground(() => art.ForEach(texture => texture.MakeAgain().WithHalf())));
         }
     }
 

@@ -9,16 +9,22 @@ internal sealed class DisplayList(Stage stage)
     public static readonly Rect Everywhere = new(-1e9f, -1e9f, 2e9f, 2e9f);
 
     private readonly List<Item> _items = [];
+    private readonly List<Item> _ahead = [];
     private readonly Dictionary<Node, SubtreePicture> _pictures = [];
     private readonly List<Node> _unseen = [];
     private long _collections;
     private bool _spoilsPicture;
 
+    /// <summary>What the last collection for drawing left out only because it lies out of sight, where it paints ahead.</summary>
+    public List<Item> Ahead => _ahead;
+
     public List<Item> Collect(bool forPointer)
     {
         _items.Clear();
+        _ahead.Clear();
         _collections++;
-        var whole = new Inherited(stage.Camera.ToScreen, Rect: default, Alpha: 1, Touchable: true, Screen, Order: 0, IsOverlay: false);
+        var whole = new Inherited(
+            stage.Camera.ToScreen, Rect: default, Alpha: 1, Touchable: true, Screen, Order: 0, IsOverlay: false, PaintsAhead: false);
         foreach (Node root in stage.Objects.Roots)
         {
             Visit(root, whole, forPointer, _items);
@@ -42,7 +48,11 @@ internal sealed class DisplayList(Stage stage)
     }
 
     /// <summary>Lets go of the graphics, so that a screen that has ended can be collected.</summary>
-    public void Clear() => _items.Clear();
+    public void Clear()
+    {
+        _items.Clear();
+        _ahead.Clear();
+    }
 
     /// <summary>Lets go of every picture of a subtree, and of what they hold.</summary>
     public void Forget()
@@ -83,14 +93,16 @@ internal sealed class DisplayList(Stage stage)
             node.Touchable && (node.IgnoresAncestors || parent.Touchable),
             node.SortingOrder is null ? parent.Clip : Screen,
             node.SortingOrder ?? parent.Order,
-            becomesOverlay || parent.IsOverlay);
+            becomesOverlay || parent.IsOverlay,
+            !forPointer && into == _items && (node.PaintsAhead || parent.PaintsAhead));
 
         // A picture inside a picture is drawn as part of the outer one.
         if (!forPointer && node.DrawsAsOne && into == _items && PictureOf(node, rect) is { } picture)
         {
-            if (own.Alpha > 0.002f && picture.Bounds.Bounds(toScreen).Overlaps(own.Clip))
+            if (own.Alpha > 0.002f)
             {
-                into.Add(new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Look));
+                var item = new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Look);
+                Add(item, picture.Bounds, own, into);
             }
 
             return;
@@ -102,10 +114,10 @@ internal sealed class DisplayList(Stage stage)
     private void VisitContent(Node node, Inherited own, bool forPointer, List<Item> into)
     {
         if (node.Graphic is { IsLive: true } graphic
-            && (forPointer ? graphic.TakesHits && own.Touchable : own.Alpha * graphic.Alpha > 0.002f)
-            && own.Rect.Grown(graphic.Overhang).Bounds(own.ToScreen).Overlaps(own.Clip))
+            && (forPointer ? graphic.TakesHits && own.Touchable : own.Alpha * graphic.Alpha > 0.002f))
         {
-            into.Add(new Item(graphic, own.ToScreen, own.Rect, own.Alpha, own.Clip, DepthOf(own), node.Revision));
+            var item = new Item(graphic, own.ToScreen, own.Rect, own.Alpha, own.Clip, DepthOf(own), node.Revision);
+            Add(item, own.Rect.Grown(graphic.Overhang), own, into);
         }
 
         if (node.ClipsChildren)
@@ -116,6 +128,18 @@ internal sealed class DisplayList(Stage stage)
         for (int i = 0; i < node.Children.Count; i++)
         {
             Visit(node.Children[i], own, forPointer, into);
+        }
+    }
+
+    private void Add(in Item item, Rect covered, in Inherited own, List<Item> into)
+    {
+        if (covered.Bounds(item.ToScreen).Overlaps(own.Clip))
+        {
+            into.Add(item);
+        }
+        else if (own.PaintsAhead)
+        {
+            _ahead.Add(item);
         }
     }
 
@@ -156,7 +180,7 @@ internal sealed class DisplayList(Stage stage)
         (picture.LastSeen, picture.Detail) = (_collections, node.PictureDetail);
         List<Item> inside = picture.BeginCollecting();
         _spoilsPicture = false;
-        VisitContent(node, new Inherited(Matrix3x2.Identity, rect, 1, true, Everywhere, 0, false), forPointer: false, inside);
+        VisitContent(node, new Inherited(Matrix3x2.Identity, rect, 1, true, Everywhere, 0, false, false), forPointer: false, inside);
         return picture.EndCollecting() && !_spoilsPicture ? picture : null;
     }
 
@@ -185,5 +209,5 @@ internal sealed class DisplayList(Stage stage)
     public readonly record struct Item(Graphic Graphic, Matrix3x2 ToScreen, Rect Rect, float Alpha, Rect Clip, long Depth, int Revision);
 
     private readonly record struct Inherited(
-        Matrix3x2 ToScreen, Rect Rect, float Alpha, bool Touchable, Rect Clip, int Order, bool IsOverlay);
+        Matrix3x2 ToScreen, Rect Rect, float Alpha, bool Touchable, Rect Clip, int Order, bool IsOverlay, bool PaintsAhead);
 }

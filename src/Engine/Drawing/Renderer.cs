@@ -5,6 +5,7 @@ namespace RoraVerorid.Engine;
 internal sealed class Renderer
 {
     private const int PaintsInAFrame = 2;
+    private const int UploadsAhead = 4;
 
     private readonly Stage _stage;
     private readonly DisplayList _list;
@@ -58,6 +59,7 @@ internal sealed class Renderer
 
         DrawItems(_stage, _brush, canvas, items, yDown, screen, next);
         canvas.RestoreToCount(outside);
+        DrawAhead(canvas, yDown);
         _list.Clear();
         ReadyOne(canvas, yDown);
         while (_brush.Uploads.TakeOneToMakeAgain() is { } texture)
@@ -99,22 +101,27 @@ internal sealed class Renderer
     {
         for (int i = first; i < items.Count; i++)
         {
-            (Graphic graphic, Matrix3x2 toScreen, Rect rect, float alpha, Rect clip, _, _) = items[i];
-            int before = canvas.Save();
-            if (clip != whole)
-            {
-                Rect shown = clip.Bounds(toCanvas);
-                canvas.ClipRect(SKRect.Create(shown.X, shown.Y, shown.Width, shown.Height));
-            }
-
-            Matrix3x2 m = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toScreen * toCanvas;
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            brush.Canvas = canvas;
-            brush.Box = SKRect.Create(rect.Width, rect.Height);
-            brush.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha * fade);
-            stage.Guard((Graphic: graphic, Brush: brush), static call => call.Graphic.Draw(call.Brush));
-            canvas.RestoreToCount(before);
+            DrawItem(stage, brush, canvas, items[i], toCanvas, whole, fade);
         }
+    }
+
+    private static void DrawItem(Stage stage, Brush brush, SKCanvas canvas, in DisplayList.Item item, Matrix3x2 toCanvas, Rect whole, float fade)
+    {
+        (Graphic graphic, Matrix3x2 toScreen, Rect rect, float alpha, Rect clip, _, _) = item;
+        int before = canvas.Save();
+        if (clip != whole)
+        {
+            Rect shown = clip.Bounds(toCanvas);
+            canvas.ClipRect(SKRect.Create(shown.X, shown.Y, shown.Width, shown.Height));
+        }
+
+        Matrix3x2 m = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toScreen * toCanvas;
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        brush.Canvas = canvas;
+        brush.Box = SKRect.Create(rect.Width, rect.Height);
+        brush.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha * fade);
+        stage.Guard((Graphic: graphic, Brush: brush), static call => call.Graphic.Draw(call.Brush));
+        canvas.RestoreToCount(before);
     }
 
     /// <summary>Lets go of all that was kept from earlier frames, so that a screen that has ended can be collected.</summary>
@@ -143,6 +150,30 @@ internal sealed class Renderer
 
         _still.Forget();
         _stage.NeedsDrawing = true;
+    }
+
+    // What shows but lies out of sight is drawn where nothing shows, as a hidden subtree is readied: only in a frame that
+    // painted no picture of its own, and up to the first picture that it paints or a few uploads.
+    private void DrawAhead(SKCanvas canvas, Matrix3x2 yDown)
+    {
+        if (_list.Ahead.Count == 0 || _brush.PaintsLeft < PaintsInAFrame)
+        {
+            return;
+        }
+
+        _brush.PaintsLeft = 1;
+        int outside = canvas.Save(), uploads = _brush.Uploads.Made;
+        canvas.ClipRect(SKRect.Empty);
+        foreach (DisplayList.Item item in _list.Ahead)
+        {
+            DrawItem(_stage, _brush, canvas, item, yDown, DisplayList.Everywhere, fade: 1);
+            if (_brush.PaintsLeft == 0 || _brush.Uploads.Made - uploads >= UploadsAhead)
+            {
+                break;
+            }
+        }
+
+        canvas.RestoreToCount(outside);
     }
 
     // Drawn under a clip that shuts out everything, its texts are still set and its art still goes to the graphics card.

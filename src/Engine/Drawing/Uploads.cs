@@ -67,6 +67,9 @@ internal sealed class Uploads
             : AsItIs(texture);
     }
 
+    /// <summary>How many times pixels have gone to the card.</summary>
+    public int Made { get; private set; }
+
     public bool Holds(Texture texture) => _held.ContainsKey(texture);
 
     /// <summary>A texture to make again off the frame loop, each but once; the caller tells when it is done.</summary>
@@ -147,6 +150,7 @@ internal sealed class Uploads
     {
         replaced?.Dispose();
         _held[texture] = (uploaded, hasMipmaps);
+        Made++;
         return Sampled(uploaded, hasMipmaps);
     }
 }

@@ -112,6 +112,13 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>See <see cref="PaintsAhead"/>.</summary>
+    public Node PaintingAhead()
+    {
+        PaintsAhead = true;
+        return this;
+    }
+
     public Node Inactive()
     {
         IsActive = false;

@@ -49,6 +49,13 @@ public sealed partial class Node
     /// </summary>
     public float PictureDetail { get; set => Change(ref field, Math.Clamp(value, 0.25f, 1)); } = 1;
 
+    /// <summary>
+    /// For a subtree that comes on screen from outside it, such as a popup's card that flies in: while it shows but lies out
+    /// of sight, it is drawn there unseen, so that its texts are set, its art uploaded and its pictures painted before it
+    /// comes into view. Its pictures are painted one a frame, in frames that paint nothing else.
+    /// </summary>
+    public bool PaintsAhead { get; set; }
+
     /// <summary>The children are seen and hit only inside this node's upright bounds.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 

@@ -241,15 +241,4 @@ public class StillLayerTests
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(0.1f, 0.1f, 4, 6));
         game.Stage.Draw(canvas);
     }
-
-    private sealed class CountingGraphic : Graphic
-    {
-        public int Draws { get; set; }
-
-        protected internal override void Draw(Brush brush)
-        {
-            Draws++;
-            brush.Canvas.DrawRect(brush.Box, brush.Solid(Paints.Rose));
-        }
-    }
 }

@@ -33,7 +33,7 @@ public sealed class QuitGamePopup : Component
                         Caption("quit-title", "", 60).With(new QuitGameTitle.QuitGameTitle()).Sized(700, 190).At(0, 95),
                         RoundButton("quit-decline", "close", Paints.Coral, null, 180).At(-150, -120).As(out Node decline),
                         RoundButton("quit-accept", "tick", Paints.Leaf, null, 180).At(150, -120).As(out Node accept))
-                    .Sized(820, 540).Inactive())
+                    .Sized(820, 540).PaintingAhead().Inactive())
             .At(0, HiddenY);
         Node dimmer = Sheet("blackout", Color.Clear);
         QuitGamePopup popup = question.Add(

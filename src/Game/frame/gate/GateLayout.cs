@@ -37,7 +37,7 @@ public static class GateLayout
                         new Node("keypad", keys).At(0, -200)
                             .With(new GridLayout { Columns = 5, Cell = new(KeySide), Spacing = new(16) }).AsOnePicture(),
                         RoundButton("gate-close", "close", Paints.Coral, null, 120).At(Anchor.TopRight, -28, -28).As(out Node close))
-                    .Sized(840, PanelHeight).PivotedAt(PanelPivot).With(task).As(out Node panel))
+                    .Sized(840, PanelHeight).PivotedAt(PanelPivot).PaintingAhead().With(task).As(out Node panel))
             .Faded(0).Layered(9000)
             .With(new Canvas { IsOverlay = true }, new ParentalGateMath
             {

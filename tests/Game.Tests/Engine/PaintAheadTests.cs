@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace RoraVerorid.Tests;
+
+public class PaintAheadTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_out_of_sight_that_paints_ahead_is_readied_a_picture_a_frame_and_comes_into_view_as_painted(bool ahead)
+    {
+        using HeadlessGame game = Launch();
+        game.Inside(() => game.Show(() =>
+        [
+            ScreenCanvas("screen", Sheet("ground", Paints.Paper),
+                Shape("on-screen", Paints.Sky, 20).Sized(100).At(Anchor.TopLeft, 80, -80).AsOnePicture().Inactive()),
+        ])).Frames(2);
+
+        // A card far to the right of the screen, with two pictures and a text outside them.
+        (Node card, Func<(int Left, int Right, bool Text)> readied) = game.Inside(() =>
+        {
+            (CountingGraphic left, CountingGraphic right) = (new(), new());
+            var text = new Label { Text = "Ready before it is seen.", FontSize = 60 };
+            Node card = new Node("card",
+                    new Node("left").With(left).Sized(200).At(-150, 0).AsOnePicture(),
+                    new Node("right").With(right).Sized(200).At(150, 0).AsOnePicture(),
+                    new Node("text").Sized(600, 100).At(0, 200).With(text))
+                .Sized(700, 500).At(5000, 0);
+            card.PaintsAhead = ahead;
+            card.SetParent(game["screen"]);
+            return (card, (Func<(int, int, bool)>)(() => (left.Draws, right.Draws, text.IsLaidOut)));
+        });
+        game.Frames(1);
+
+        // The first frame paints no pictures; the second paints one of its own, which leaves no room for the card's.
+        var seen = new List<(int Left, int Right, bool Text)>();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            using SKBitmap shot = game.Draw();
+            seen.Add(readied());
+            Assert.True(Roses(shot) == 0, "Something of the card shows while it is out of sight.");
+            if (frame == 0)
+            {
+                game["screen"]["on-screen"].IsActive = true;
+            }
+        }
+
+        (int, int, bool)[] expected = ahead
+            ? [(0, 0, false), (0, 0, false), (1, 0, false), (1, 1, false), (1, 1, true)]
+            : [(0, 0, false), (0, 0, false), (0, 0, false), (0, 0, false), (0, 0, false)];
+        Assert.Equal(expected, seen);
+
+        // Come into view, it is drawn from the pictures as they were painted.
+        card.X = 0;
+        game.Frames(1);
+        using SKBitmap inView = game.Draw();
+        Assert.Equal((1, 1, true), readied());
+        Vector2 middle = game.CentreOf(game["left"]);
+        Assert.Equal((SKColor)Paints.Rose, inView.GetPixel((int)middle.X, (int)middle.Y));
+    }
+
+    private static int Roses(SKBitmap shot) => shot.Pixels.Count(pixel => pixel == Paints.Rose);
+}
