@@ -35,6 +35,9 @@ public sealed class Brush
 
     internal SoftCorners SoftCorners { get; } = new();
 
+    /// <summary>How many textures have been made for drawing: art given to the card, and corners of shadows.</summary>
+    internal int TexturesMade => Uploads.Made + SoftCorners.Made;
+
     /// <summary>How many more pictures may be painted apart in this frame, so that many new ones do not make it late.</summary>
     internal int PaintsLeft { get; set; }
 

@@ -5,7 +5,7 @@ namespace RoraVerorid.Engine;
 internal sealed class Renderer
 {
     private const int PaintsInAFrame = 2;
-    private const int UploadsAhead = 4;
+    private const int TexturesAhead = 12;
 
     private readonly Stage _stage;
     private readonly DisplayList _list;
@@ -152,8 +152,9 @@ internal sealed class Renderer
         _stage.NeedsDrawing = true;
     }
 
-    // What shows but lies out of sight is drawn where nothing shows, as a hidden subtree is readied: only in a frame that
-    // painted no picture of its own, and up to the first picture that it paints or a few uploads.
+    // What shows but lies out of sight is drawn where nothing shows, as a hidden subtree is readied, in a frame that painted
+    // no picture of its own. Drawn as it is, a graphic sets its text and a picture not yet painted sends its art to the
+    // card; a picture that needed nothing more is painted, which ends the frame's readying, as a few new textures do.
     private void DrawAhead(SKCanvas canvas, Matrix3x2 yDown)
     {
         if (_list.Ahead.Count == 0 || _brush.PaintsLeft < PaintsInAFrame)
@@ -161,13 +162,24 @@ internal sealed class Renderer
             return;
         }
 
-        _brush.PaintsLeft = 1;
-        int outside = canvas.Save(), uploads = _brush.Uploads.Made;
+        int outside = canvas.Save(), made = _brush.TexturesMade;
         canvas.ClipRect(SKRect.Empty);
         foreach (DisplayList.Item item in _list.Ahead)
         {
+            int before = _brush.TexturesMade;
+            _brush.PaintsLeft = 0;
             DrawItem(_stage, _brush, canvas, item, yDown, DisplayList.Everywhere, fade: 1);
-            if (_brush.PaintsLeft == 0 || _brush.Uploads.Made - uploads >= UploadsAhead)
+            if (item.Graphic is SubtreePicture { IsPainted: false } && _brush.TexturesMade == before)
+            {
+                _brush.PaintsLeft = 1;
+                DrawItem(_stage, _brush, canvas, item, yDown, DisplayList.Everywhere, fade: 1);
+                if (_brush.PaintsLeft == 0)
+                {
+                    break;
+                }
+            }
+
+            if (_brush.TexturesMade - made >= TexturesAhead)
             {
                 break;
             }

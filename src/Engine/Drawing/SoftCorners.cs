@@ -17,6 +17,9 @@ internal sealed class SoftCorners
     private readonly Dictionary<(int Radius, int Sigma), SKImage> _kept = [];
     private GRContext? _card;
 
+    /// <summary>How many corners have been made.</summary>
+    public int Made { get; private set; }
+
     /// <summary>Draws the shape softened by a blur of the given sigma, unless it is too small to stretch.</summary>
     /// <param name="zoom">The canvas's pixels to a unit.</param>
     /// <param name="paint">Tints the white picture.</param>
@@ -77,6 +80,7 @@ internal sealed class SoftCorners
             drawn = uploaded;
         }
 
+        Made++;
         return _kept[(radius, sigma)] = drawn;
     }
 }

@@ -31,6 +31,9 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
 
     public long LastSeen { get; set; }
 
+    /// <summary>Whether the pixels show the subtree as it is.</summary>
+    public bool IsPainted => _pixels is not null && _pixelsRevision == _revision;
+
     /// <summary>The share of the pixels that the picture is shown over that it is painted with.</summary>
     public float Detail { get; set; } = 1;
 
