@@ -139,7 +139,11 @@ public sealed class Stage
     {
         if (_renderer.ArtToDecode(subtree) is { Count: > 0 } art)
         {
-            Tasks.Forget(Tasks.InBackground(() => art.ForEach(texture => texture.MakeAgain().WithHalf())));
+            Tasks.Forget(Tasks.InBackground(() => art.ForEach(texture =>
+            {
+                texture.MakeAgain();
+                texture.WithHalf();
+            })));
         }
     }
 

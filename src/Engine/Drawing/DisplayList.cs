@@ -99,10 +99,9 @@ internal sealed class DisplayList(Stage stage)
         // A picture inside a picture is drawn as part of the outer one.
         if (!forPointer && node.DrawsAsOne && into == _items && PictureOf(node, rect) is { } picture)
         {
-            if (own.Alpha > 0.002f)
+            if (own.Alpha > 0.002f && ListFor(picture.Bounds, own, into) is { } list)
             {
-                var item = new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Look);
-                Add(item, picture.Bounds, own, into);
+                list.Add(new Item(picture, toScreen, picture.Bounds, own.Alpha, own.Clip, DepthOf(own), picture.Look));
             }
 
             return;
@@ -114,10 +113,10 @@ internal sealed class DisplayList(Stage stage)
     private void VisitContent(Node node, Inherited own, bool forPointer, List<Item> into)
     {
         if (node.Graphic is { IsLive: true } graphic
-            && (forPointer ? graphic.TakesHits && own.Touchable : own.Alpha * graphic.Alpha > 0.002f))
+            && (forPointer ? graphic.TakesHits && own.Touchable : own.Alpha * graphic.Alpha > 0.002f)
+            && ListFor(own.Rect.Grown(graphic.Overhang), own, into) is { } list)
         {
-            var item = new Item(graphic, own.ToScreen, own.Rect, own.Alpha, own.Clip, DepthOf(own), node.Revision);
-            Add(item, own.Rect.Grown(graphic.Overhang), own, into);
+            list.Add(new Item(graphic, own.ToScreen, own.Rect, own.Alpha, own.Clip, DepthOf(own), node.Revision));
         }
 
         if (node.ClipsChildren)
@@ -131,17 +130,9 @@ internal sealed class DisplayList(Stage stage)
         }
     }
 
-    private void Add(in Item item, Rect covered, in Inherited own, List<Item> into)
-    {
-        if (covered.Bounds(item.ToScreen).Overlaps(own.Clip))
-        {
-            into.Add(item);
-        }
-        else if (own.PaintsAhead)
-        {
-            _ahead.Add(item);
-        }
-    }
+    // Where a graphic that covers this goes: among those drawn, among those that paint ahead out of sight, or nowhere.
+    private List<Item>? ListFor(Rect covered, in Inherited own, List<Item> into) =>
+        covered.Bounds(own.ToScreen).Overlaps(own.Clip) ? into : own.PaintsAhead ? _ahead : null;
 
     // A canvas over the screen is in pixels, not seen through the camera.
     private static Matrix3x2 ToScreenOf(Node node, Rect parentRect, Matrix3x2 parentToScreen, bool isOverlay) =>

@@ -174,14 +174,14 @@ public sealed class Texture : IDisposable
     /// Makes the pixels again, on any thread, if they are not at hand. The making is done outside the lock, so that the
     /// drawing thread, asking for anything else of the texture meanwhile, is not held up.
     /// </summary>
-    internal Texture MakeAgain()
+    internal void MakeAgain()
     {
         Func<SKImage?>? remake;
         lock (_gate)
         {
             if (_pixels is not null || _remake is not { } known)
             {
-                return this;
+                return;
             }
 
             remake = known;
@@ -197,7 +197,6 @@ public sealed class Texture : IDisposable
         }
 
         made?.Dispose();
-        return this;
     }
 
     /// <summary>Hands over the copy with half as many pixels each way, if one was made, and lets the pixels go as well.</summary>
