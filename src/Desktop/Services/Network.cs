@@ -20,12 +20,17 @@ internal sealed class Network(string? contentHost)
     /// <summary>
     /// Certificates are checked against the system's roots. No cookie is kept, and no redirect leads to another host.
     /// </summary>
+    /// <remarks>
+    /// The game asks for files in bursts, such as the shelf's, and a connection closes a few seconds after the last of
+    /// them: while one is kept, a timer looks after it every quarter of that time, even on a still screen.
+    /// </remarks>
     public static HttpMessageHandler Open() => new SocketsHttpHandler
     {
         AllowAutoRedirect = false,
         UseCookies = false,
         AutomaticDecompression = DecompressionMethods.All,
         ConnectTimeout = TimeSpan.FromSeconds(15),
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(5),
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
     };
 
