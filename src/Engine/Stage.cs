@@ -124,7 +124,7 @@ public sealed class Stage
         if (newScreen)
         {
             _renderer.Forget();
-            Host.ReclaimMemory();
+            Tasks.BetweenWorks(Host.ReclaimMemory);
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class Brush
     private GRContext? _easelCard;
     private SKSizeI _easelSize;
     private bool _easelWasUsed;
+    private int _picturesBeingPainted;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -64,7 +65,16 @@ public sealed class Brush
         canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear();
-        paint(canvas);
+        _picturesBeingPainted++;
+        try
+        {
+            paint(canvas);
+        }
+        finally
+        {
+            _picturesBeingPainted--;
+        }
+
         canvas.Restore();
         return _easel.Snapshot(SKRectI.Create(width, height));
 
@@ -72,21 +82,25 @@ public sealed class Brush
     }
 
     /// <summary>
-    /// As a frame begins: an easel that the last frame left unused goes, and the card's memory for it too. Pictures are
-    /// painted in bursts, and the easel is as large as the largest of them, which may be the whole window.
+    /// As a frame begins, lets go of what the frames before it have left unused, and of the card's memory for it: an easel
+    /// that the last frame did not paint on, and art that only pictures have drawn. Pictures are painted in bursts, and the
+    /// easel is as large as the largest of them, which may be the whole window.
     /// </summary>
-    internal void PutAwayIdleEasel()
+    internal void BeginFrame()
     {
+        Uploads.DropDisposed();
+        bool freed = Uploads.LetGoOfPainted();
         if (_easel is not null && !_easelWasUsed)
         {
             PutAwayEasel();
-            if (_easelCard == Card)
-            {
-                Card?.PurgeUnlockedResources(scratchResourcesOnly: true);
-            }
+            freed = true;
         }
 
         _easelWasUsed = false;
+        if (freed)
+        {
+            Card?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     /// <summary>Lets go of the surface that pictures are painted on.</summary>
@@ -151,7 +165,8 @@ public sealed class Brush
     /// A texture's pixels, or half as many each way, and how to sample them, for drawing with so many canvas units to each
     /// of the texture's pixels.
     /// </summary>
-    internal Drawable? PixelsOf(Texture texture, float unitsPerPixel) => Uploads.For(texture, Card, Zoom * unitsPerPixel);
+    internal Drawable? PixelsOf(Texture texture, float unitsPerPixel) =>
+        Uploads.For(texture, Card, Zoom * unitsPerPixel, intoPicture: _picturesBeingPainted > 0);
 
     private static float Sigma(float blur) => blur / 2;
 

@@ -41,8 +41,7 @@ internal sealed class Renderer
         int outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(screen.Width, screen.Height));
         (_brush.Canvas, _brush.Card) = (canvas, canvas.Context as GRContext);
-        _brush.Uploads.DropDisposed();
-        _brush.PutAwayIdleEasel();
+        _brush.BeginFrame();
         Color ground = sheet < 0 ? Color.Black : items[sheet].Graphic.Color;
 
         // The first frame is the one that the player waits for: it draws everything as it is, and leaves the making of

@@ -10,9 +10,10 @@ internal sealed class Uploads
 {
     private static readonly float HalfWillDo = 1 / MathF.Sqrt(2);
 
-    private readonly Dictionary<Texture, (SKImage Image, bool HasMipmaps)> _held = [];
+    private readonly Dictionary<Texture, Held> _held = [];
     private readonly HashSet<Texture> _toMakeAgain = [];
     private readonly HashSet<Texture> _beingMadeAgain = [];
+    private int _frame;
 
     /// <summary>
     /// What to draw a texture with, and how to sample it. The pixels may be fewer than the texture's, but never coarser than
@@ -21,12 +22,48 @@ internal sealed class Uploads
     /// <param name="texture">The texture.</param>
     /// <param name="card">Null when the processor draws.</param>
     /// <param name="magnification">The surface's pixels to one of the texture's.</param>
-    public Drawable? For(Texture texture, GRContext? card, float magnification)
+    /// <param name="intoPicture">Whether it is drawn into a picture that is being painted, and not onto the screen.</param>
+    public Drawable? For(Texture texture, GRContext? card, float magnification, bool intoPicture)
     {
         if (card is null || texture.IsDisposed)
         {
             return AsItIs(texture);
         }
+
+        Drawable? drawable = Upload(texture, card, magnification);
+        if (_held.TryGetValue(texture, out Held use))
+        {
+            bool onlyIntoPictures = intoPicture && (use.LastDrawn != _frame || use.OnlyIntoPictures);
+            _held[texture] = use with { LastDrawn = _frame, OnlyIntoPictures = onlyIntoPictures };
+        }
+
+        return drawable;
+    }
+
+    /// <summary>
+    /// As a frame begins: lets go of the art that only pictures have drawn, in the frames before the last, where it can
+    /// be made again without holding up a frame. A picture shows it from now on; should the picture be painted again, at
+    /// another size or as its subtree changes, the art is made and sent again. Says whether any went.
+    /// </summary>
+    public bool LetGoOfPainted()
+    {
+        _frame++;
+        bool any = false;
+        foreach ((Texture texture, Held held) in _held)
+        {
+            if (held.OnlyIntoPictures && held.LastDrawn < _frame - 1 && texture.IsQuickToRemake)
+            {
+                held.Image.Dispose();
+                _held.Remove(texture);
+                any = true;
+            }
+        }
+
+        return any;
+    }
+
+    private Drawable? Upload(Texture texture, GRContext card, float magnification)
+    {
 
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
         // Shown at under 1/√2 of its size, a texture is sampled from its mipmap of half the size anyway.
@@ -90,11 +127,11 @@ internal sealed class Uploads
 
     public void DropDisposed()
     {
-        foreach ((Texture texture, (SKImage image, _)) in _held)
+        foreach ((Texture texture, Held held) in _held)
         {
             if (texture.IsDisposed)
             {
-                image.Dispose();
+                held.Image.Dispose();
                 _held.Remove(texture);
             }
         }
@@ -102,9 +139,9 @@ internal sealed class Uploads
 
     public void Clear()
     {
-        foreach ((SKImage image, _) in _held.Values)
+        foreach (Held held in _held.Values)
         {
-            image.Dispose();
+            held.Image.Dispose();
         }
 
         _held.Clear();
@@ -149,11 +186,14 @@ internal sealed class Uploads
     private Drawable Hold(Texture texture, SKImage uploaded, bool hasMipmaps, SKImage? replaced)
     {
         replaced?.Dispose();
-        _held[texture] = (uploaded, hasMipmaps);
+        _held[texture] = new Held(uploaded, hasMipmaps, LastDrawn: -1, OnlyIntoPictures: false);
         Made++;
         return Sampled(uploaded, hasMipmaps);
     }
 }
+
+/// <summary>A texture on the card, and the last frame that drew it: whether only into pictures, there.</summary>
+internal readonly record struct Held(SKImage Image, bool HasMipmaps, int LastDrawn, bool OnlyIntoPictures);
 
 /// <summary>Pixels to draw a texture with, and how to sample them.</summary>
 internal readonly record struct Drawable(SKImage Pixels, SKSamplingOptions Sampling);

@@ -7,6 +7,9 @@ public sealed class FrameTasks : SynchronizationContext
 {
     private static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(3);
 
+    // A work that holds a lane longer than this, such as the decoding of a large photo, is not waited for.
+    private static readonly TimeSpan LongestWaitForALane = TimeSpan.FromMilliseconds(40);
+
     /// <summary>
     /// A screen asks for many pictures at once. Decoded two at a time, few are half made at any moment, and the graphics
     /// driver keeps its own threads to draw with.
@@ -91,6 +94,32 @@ public sealed class FrameTasks : SynchronizationContext
             }
         });
         return result.Task;
+    }
+
+    /// <summary>
+    /// Runs an action on the frame loop once the works that hold a lane have ended, and before the next take one. A whole
+    /// collection of the heap is done so: a decoding or unpacking pins its buffers while it runs, and a collection can move
+    /// nothing past a pinned buffer, which would leave megabytes of the heap in pieces for the screen that follows.
+    /// </summary>
+    internal void BetweenWorks(Action action)
+    {
+        int held = 0;
+        while (held < Lanes && _lanes.Wait(LongestWaitForALane))
+        {
+            held++;
+        }
+
+        try
+        {
+            action();
+        }
+        finally
+        {
+            if (held > 0)
+            {
+                _lanes.Release(held);
+            }
+        }
     }
 
     /// <summary>For a task that nobody awaits: its exception, if it has one, is reported like any other.</summary>

@@ -123,6 +123,47 @@ public class FrameOrderTests
         Assert.Equal(Enumerable.Range(0, works.Length), done);
     }
 
+    [Fact]
+    public async Task What_runs_between_works_waits_for_those_that_hold_a_lane_and_holds_back_the_rest()
+    {
+        using HeadlessGame game = Launch();
+        int running = 0, seenRunning = -1;
+        Task[] works = [.. Enumerable.Range(0, 8 * FrameTasks.Lanes).Select(_ => game.Stage.Tasks.InBackground(() =>
+        {
+            Interlocked.Increment(ref running);
+            Thread.Sleep(5);
+            Interlocked.Decrement(ref running);
+        }))];
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) > 0, TimeSpan.FromSeconds(10)));
+
+        game.Stage.Tasks.BetweenWorks(() => seenRunning = Volatile.Read(ref running));
+
+        Assert.Equal(0, seenRunning);
+        await Task.WhenAll(works).WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public async Task What_runs_between_works_does_not_wait_for_one_that_takes_long()
+    {
+        using HeadlessGame game = Launch();
+        using var held = new ManualResetEventSlim();
+        int started = 0;
+        Task work = game.Stage.Tasks.InBackground(() =>
+        {
+            Interlocked.Increment(ref started);
+            held.Wait(TimeSpan.FromSeconds(10));
+        });
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref started) == 1, TimeSpan.FromSeconds(10)));
+
+        bool ran = false;
+        game.Stage.Tasks.BetweenWorks(() => ran = true);
+
+        Assert.True(ran);
+        Assert.False(work.IsCompleted);
+        held.Set();
+        await work.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
     [Theory]
     [InlineData(-90, 270)]
     [InlineData(360, 0)]
