@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace RoraVerorid.Engine;
@@ -31,10 +33,11 @@ internal sealed class Uploads
         }
 
         Drawable? drawable = Upload(texture, card, magnification);
-        if (_held.TryGetValue(texture, out Held use))
+        ref Held held = ref CollectionsMarshal.GetValueRefOrNullRef(_held, texture);
+        if (!Unsafe.IsNullRef(ref held))
         {
-            bool onlyIntoPictures = intoPicture && (use.LastDrawn != _frame || use.OnlyIntoPictures);
-            _held[texture] = use with { LastDrawn = _frame, OnlyIntoPictures = onlyIntoPictures };
+            bool onlyIntoPictures = intoPicture && (held.LastDrawn != _frame || held.OnlyIntoPictures);
+            held = held with { LastDrawn = _frame, OnlyIntoPictures = onlyIntoPictures };
         }
 
         return drawable;
@@ -64,7 +67,6 @@ internal sealed class Uploads
 
     private Drawable? Upload(Texture texture, GRContext card, float magnification)
     {
-
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
         // Shown at under 1/√2 of its size, a texture is sampled from its mipmap of half the size anyway.
         bool halfWillDo = magnification <= HalfWillDo;
