@@ -7,8 +7,9 @@ public sealed class FrameTasks : SynchronizationContext
 {
     private static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(3);
 
-    // A work that holds a lane longer than this, such as the decoding of a large photo, is not waited for.
-    private static readonly TimeSpan LongestWaitForALane = TimeSpan.FromMilliseconds(40);
+    // A picture is decoded well within this; a work that runs longer, such as the decoding of a large photo, is not waited
+    // for, so that the frame loop stops for no more than a few frames' time.
+    private static readonly TimeSpan LongestWaitForWorks = TimeSpan.FromMilliseconds(40);
 
     /// <summary>
     /// A screen asks for many pictures at once. Decoded two at a time, few are half made at any moment, and the graphics
@@ -21,6 +22,7 @@ public sealed class FrameTasks : SynchronizationContext
     private readonly PriorityQueue<TaskCompletionSource, (double At, long Order)> _timers = new();
     private readonly CancellationTokenSource _closing = new();
     private readonly SemaphoreSlim _lanes = new(Lanes);
+    private readonly ReaderWriterLockSlim _betweenWorks = new();
     private long _timersMade;
     private int _inFlight;
 
@@ -56,12 +58,14 @@ public sealed class FrameTasks : SynchronizationContext
     public Task<T> InBackground<T>(Func<T> work) => InBackground(async () =>
     {
         await _lanes.WaitAsync().ConfigureAwait(false);
+        _betweenWorks.EnterReadLock();
         try
         {
             return work();
         }
         finally
         {
+            _betweenWorks.ExitReadLock();
             _lanes.Release();
         }
     });
@@ -97,27 +101,22 @@ public sealed class FrameTasks : SynchronizationContext
     }
 
     /// <summary>
-    /// Runs an action on the frame loop once the works that hold a lane have ended, and before the next take one. A whole
+    /// Runs an action on the frame loop once the works that hold a lane have ended, and before the next one starts. A whole
     /// collection of the heap is done so: a decoding or unpacking pins its buffers while it runs, and a collection can move
     /// nothing past a pinned buffer, which would leave megabytes of the heap in pieces for the screen that follows.
     /// </summary>
     internal void BetweenWorks(Action action)
     {
-        int held = 0;
-        while (held < Lanes && _lanes.Wait(LongestWaitForALane))
-        {
-            held++;
-        }
-
+        bool isBetween = _betweenWorks.TryEnterWriteLock(LongestWaitForWorks);
         try
         {
             action();
         }
         finally
         {
-            if (held > 0)
+            if (isBetween)
             {
-                _lanes.Release(held);
+                _betweenWorks.ExitWriteLock();
             }
         }
     }
