@@ -62,7 +62,8 @@ public sealed class WindowTests : DesktopTest
         RealWindow window = Launch();
         window.UntilMainMenu();
 
-        Assert.Equal(0, window.Close());
+        int status = window.Close();
+        Assert.True(status == 0, $"The game ended with {status}:\n{string.Join('\n', window.Process.Errors)}");
         Assert.True(File.ReadAllBytes(recording).Count(sample => sample != 0) > 10_000);
     }
 
