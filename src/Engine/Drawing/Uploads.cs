@@ -15,6 +15,7 @@ internal sealed class Uploads
     private readonly Dictionary<Texture, Held> _held = [];
     private readonly HashSet<Texture> _toMakeAgain = [];
     private readonly HashSet<Texture> _beingMadeAgain = [];
+    private readonly HashSet<Texture> _letGo = [];
     private int _frame;
 
     /// <summary>
@@ -46,7 +47,8 @@ internal sealed class Uploads
     /// <summary>
     /// As a frame begins: lets go of the art that only pictures have drawn, in the frames before the last, where it can
     /// be made again without holding up a frame. A picture shows it from now on; should the picture be painted again, at
-    /// another size or as its subtree changes, the art is made and sent again. Says whether any went.
+    /// another size or as its subtree changes, the art is made and sent again, and then kept: a picture that changes once,
+    /// as a card that turns, is likely to change again. Says whether any went.
     /// </summary>
     public bool LetGoOfPainted()
     {
@@ -54,7 +56,7 @@ internal sealed class Uploads
         bool any = false;
         foreach ((Texture texture, Held held) in _held)
         {
-            if (held.OnlyIntoPictures && held.LastDrawn < _frame - 1 && texture.IsQuickToRemake)
+            if (held.OnlyIntoPictures && held.LastDrawn < _frame - 1 && texture.IsQuickToRemake && _letGo.Add(texture))
             {
                 held.Image.Dispose();
                 _held.Remove(texture);
@@ -137,6 +139,8 @@ internal sealed class Uploads
                 _held.Remove(texture);
             }
         }
+
+        _letGo.RemoveWhere(static texture => texture.IsDisposed);
     }
 
     public void Clear()
@@ -147,6 +151,7 @@ internal sealed class Uploads
         }
 
         _held.Clear();
+        _letGo.Clear();
         _toMakeAgain.Clear();
     }
 
