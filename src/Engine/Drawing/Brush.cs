@@ -88,8 +88,7 @@ public sealed class Brush
     /// </summary>
     internal void BeginFrame()
     {
-        Uploads.DropDisposed();
-        bool freed = Uploads.LetGoOfPainted();
+        bool freed = Uploads.BeginFrame();
         if (_easel is not null && !_easelWasUsed)
         {
             PutAwayEasel();

@@ -44,29 +44,6 @@ internal sealed class Uploads
         return drawable;
     }
 
-    /// <summary>
-    /// As a frame begins: lets go of the art that only pictures have drawn, in the frames before the last, where it can
-    /// be made again without holding up a frame. A picture shows it from now on; should the picture be painted again, at
-    /// another size or as its subtree changes, the art is made and sent again, and then kept: a picture that changes once,
-    /// as a card that turns, is likely to change again. Says whether any went.
-    /// </summary>
-    public bool LetGoOfPainted()
-    {
-        _frame++;
-        bool any = false;
-        foreach ((Texture texture, Held held) in _held)
-        {
-            if (held.OnlyIntoPictures && held.LastDrawn < _frame - 1 && texture.IsQuickToRemake && _letGo.Add(texture))
-            {
-                held.Image.Dispose();
-                _held.Remove(texture);
-                any = true;
-            }
-        }
-
-        return any;
-    }
-
     private Drawable? Upload(Texture texture, GRContext card, float magnification)
     {
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
@@ -129,18 +106,36 @@ internal sealed class Uploads
     /// <summary>A texture has been made again: the frames from now on upload it.</summary>
     public void MadeAgain(Texture texture) => _beingMadeAgain.Remove(texture);
 
-    public void DropDisposed()
+    /// <summary>
+    /// As a frame begins: drops what disposed textures held, and lets go of the art that only pictures have drawn, in the
+    /// frames before the last, where it can be made again without holding up a frame. A picture shows it from now on;
+    /// should the picture be painted again, at another size or as its subtree changes, the art is made and sent again, and
+    /// then kept: a picture that changes once, as a card that turns, is likely to change again. Says whether any art was
+    /// let go.
+    /// </summary>
+    public bool BeginFrame()
     {
+        _frame++;
+        bool anyLetGo = false;
         foreach ((Texture texture, Held held) in _held)
         {
-            if (texture.IsDisposed)
+            bool isLetGo = !texture.IsDisposed && held.OnlyIntoPictures && held.LastDrawn < _frame - 1
+                && texture.IsQuickToRemake && _letGo.Add(texture);
+            if (isLetGo || texture.IsDisposed)
             {
                 held.Image.Dispose();
                 _held.Remove(texture);
+                anyLetGo |= isLetGo;
             }
         }
 
-        _letGo.RemoveWhere(static texture => texture.IsDisposed);
+        // Art that was let go and then disposed is forgotten as more goes, rather than looked for in every frame.
+        if (anyLetGo)
+        {
+            _letGo.RemoveWhere(static texture => texture.IsDisposed);
+        }
+
+        return anyLetGo;
     }
 
     public void Clear()
