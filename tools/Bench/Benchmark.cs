@@ -17,6 +17,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
     private const int WarmUpFrames = 20;
     private const double Megabyte = 1 << 20;
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
 
     public IEnumerable<Row> Measure()
     {
@@ -149,12 +150,21 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         return path;
     }
 
+    /// <summary>
+    /// Frames are counted from the moment the screen is left alone, allocations and the processor only once the runtime has
+    /// settled: it compiles the code that has grown hot again, optimised, four seconds after any code last ran for the first
+    /// time (see Runtime.props), which going still or down does. That takes up to a second of one core, and a few bytes.
+    /// </summary>
     private static Row[] LeftAlone(string name, RealWindow window)
     {
-        long allocated = AllocatedBy(window);
-        TimeSpan busy = window.Process.ProcessorTime;
-        Frame[] frames = window.Record(() => Thread.Sleep(Rest));
-        busy = window.Process.ProcessorTime - busy;
+        (long allocated, TimeSpan busy) = (0, TimeSpan.Zero);
+        Frame[] frames = window.Record(() =>
+        {
+            Thread.Sleep(Settling);
+            (allocated, busy) = (AllocatedBy(window), window.Process.ProcessorTime);
+            Thread.Sleep(Rest);
+            busy = window.Process.ProcessorTime - busy;
+        });
         return
         [
             new Row($"{name}: frames drawn", "", frames.Count(frame => frame.Drew), null, Goal: 0),

@@ -12,6 +12,10 @@ internal sealed class Uploads
 {
     private static readonly float HalfWillDo = 1 / MathF.Sqrt(2);
 
+    // Art larger than this, such as a whole picture that a flip game deals out as decoys, takes longer to decode again than
+    // a frame has to spare, and is kept.
+    private const int LargestToLetGo = 512 * 512;
+
     private readonly Dictionary<Texture, Held> _held = [];
     private readonly HashSet<Texture> _toMakeAgain = [];
     private readonly HashSet<Texture> _beingMadeAgain = [];
@@ -108,10 +112,10 @@ internal sealed class Uploads
 
     /// <summary>
     /// As a frame begins: drops what disposed textures held, and lets go of the art that only pictures have drawn, in the
-    /// frames before the last, where it can be made again without holding up a frame. A picture shows it from now on;
-    /// should the picture be painted again, at another size or as its subtree changes, the art is made and sent again, and
-    /// then kept: a picture that changes once, as a card that turns, is likely to change again. Says whether any art was
-    /// let go.
+    /// frames before the last, where it is small and quick enough to be made again without holding up a frame. A picture
+    /// shows it from now on; should the picture be painted again, at another size or as its subtree changes, the art is
+    /// made and sent again, and then kept: a picture that changes once, as a card that turns, is likely to change again.
+    /// Says whether any art was let go.
     /// </summary>
     public bool BeginFrame()
     {
@@ -120,7 +124,8 @@ internal sealed class Uploads
         foreach ((Texture texture, Held held) in _held)
         {
             bool isLetGo = !texture.IsDisposed && held.OnlyIntoPictures && held.LastDrawn < _frame - 1
-                && texture.IsQuickToRemake && _letGo.Add(texture);
+                && texture.IsQuickToRemake && texture.Size.Width * texture.Size.Height <= LargestToLetGo
+                && _letGo.Add(texture);
             if (isLetGo || texture.IsDisposed)
             {
                 held.Image.Dispose();
