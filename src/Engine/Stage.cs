@@ -135,17 +135,24 @@ public sealed class Stage
         NeedsDrawing = _renderer.IsReadying;
     }
 
-    internal void DecodeArtAhead(Node subtree)
+    /// <summary>
+    /// Decodes art that is to be shown before long off the frame loop, with its half, unless it is at hand or on the card:
+    /// shown for the first time, it then costs a frame no more than being sent to the card.
+    /// </summary>
+    public void DecodeArtAhead(IEnumerable<Texture> art)
     {
-        if (_renderer.ArtToDecode(subtree) is { Count: > 0 } art)
+        List<Texture> toDecode = [.. art.Distinct().Where(_renderer.NeedsDecoding)];
+        if (toDecode.Count > 0)
         {
-            Tasks.Forget(Tasks.InBackground(() => art.ForEach(texture =>
+            Tasks.Forget(Tasks.InBackground(() => toDecode.ForEach(texture =>
             {
                 texture.MakeAgain();
                 texture.WithHalf();
             })));
         }
     }
+
+    internal void DecodeArtAhead(Node subtree) => DecodeArtAhead(_renderer.ArtOf(subtree));
 
     internal void Ready(Node hidden)
     {

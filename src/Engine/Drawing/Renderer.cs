@@ -68,14 +68,13 @@ internal sealed class Renderer
         }
     }
 
-    /// <summary>The textures of a subtree's images, seen or not, that the card does not hold and whose pixels are not at hand.</summary>
-    public List<Texture> ArtToDecode(Node subtree)
+    /// <summary>The textures of a subtree's images, seen or not.</summary>
+    public List<Texture> ArtOf(Node subtree)
     {
         var art = new List<Texture>();
         foreach (DisplayList.Item item in _list.CollectHidden(subtree))
         {
-            if (item.Graphic is Image { Sprite.Texture: { } texture }
-                && !art.Contains(texture) && !_brush.Uploads.Holds(texture) && !texture.HasPixelsAtHand)
+            if (item.Graphic is Image { Sprite.Texture: { } texture } && !art.Contains(texture))
             {
                 art.Add(texture);
             }
@@ -84,6 +83,9 @@ internal sealed class Renderer
         _list.Clear();
         return art;
     }
+
+    /// <summary>Whether a texture must be decoded before it can be shown: the card does not hold it, nor are its pixels at hand.</summary>
+    public bool NeedsDecoding(Texture texture) => !_brush.Uploads.Holds(texture) && !texture.HasPixelsAtHand;
 
     /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
     /// <param name="whole">A clip that is this shuts out nothing.</param>

@@ -9,9 +9,14 @@ public static class Decoys
     public static string[] Draw(IEnumerable<string> builtIn, string inPlay, Random random) =>
         [.. builtIn.Where(id => id != inPlay).OrderBy(_ => random.Next())];
 
-    public static Sprite Load(string id) =>
-        App.Resources.Sprite("games/built-in-images/" + id)
-        ?? throw new FileNotFoundException($"The picture {id} is not shipped.");
+    /// <summary>A whole picture; its art is decoded at once, off the frame loop, to be at hand when a face first turns up.</summary>
+    public static Sprite Load(string id)
+    {
+        Sprite picture = App.Resources.Sprite("games/built-in-images/" + id)
+            ?? throw new FileNotFoundException($"The picture {id} is not shipped.");
+        App.Stage.DecodeArtAhead([picture.Texture]);
+        return picture;
+    }
 
     public static List<Sprite> Cut(Sprite picture, Func<PixelSize, IEnumerable<Rect>> cut) =>
         [.. cut(picture.Texture.Size).Select(area => new Sprite(picture.Texture, area))];

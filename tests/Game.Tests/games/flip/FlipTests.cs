@@ -25,6 +25,17 @@ public class FlipTests() : TileGameTests("flip", 4, 9, 16)
     }
 
     [Fact]
+    public void The_decoys_are_decoded_off_the_frame_loop_before_a_card_first_turns_to_one()
+    {
+        using HeadlessGame game = Launch().Play("flip", "medium", "pets-1");
+        Texture[] decoys = game.Inside(() => game.Tiles().SelectMany(card => card["part"].Children)
+            .Where(face => face.Name != Decoys.OwnFace).Select(face => face.Image.Sprite!.Texture).Distinct().ToArray());
+
+        game.Until(() => game.Inside(() => decoys.All(decoy => decoy.HasPixelsAtHand)), seconds: 20);
+        Assert.Equal(3, decoys.Length);
+    }
+
+    [Fact]
     public void The_picture_in_play_is_never_a_decoy() =>
         Assert.Equal(["farm-7", "space-4"], Decoys.Draw(["farm-7", "ocean-8", "space-4"], "ocean-8", new Random(1)).Order());
 }
