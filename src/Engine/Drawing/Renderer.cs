@@ -68,18 +68,11 @@ internal sealed class Renderer
         }
     }
 
-    /// <summary>The textures of a subtree's images, seen or not.</summary>
+    /// <summary>The textures of a subtree's images, seen or not, once for each image.</summary>
     public List<Texture> ArtOf(Node subtree)
     {
-        var art = new List<Texture>();
-        foreach (DisplayList.Item item in _list.CollectHidden(subtree))
-        {
-            if (item.Graphic is Image { Sprite.Texture: { } texture } && !art.Contains(texture))
-            {
-                art.Add(texture);
-            }
-        }
-
+        List<Texture> art = [.. _list.CollectHidden(subtree).Select(item => item.Graphic).OfType<Image>()
+            .Select(image => image.Sprite?.Texture).OfType<Texture>()];
         _list.Clear();
         return art;
     }

@@ -124,8 +124,7 @@ internal sealed class Uploads
         foreach ((Texture texture, Held held) in _held)
         {
             bool isLetGo = !texture.IsDisposed && held.OnlyIntoPictures && held.LastDrawn < _frame - 1
-                && texture.IsQuickToRemake && texture.Size.Width * texture.Size.Height <= LargestToLetGo
-                && _letGo.Add(texture);
+                && IsQuickToSendAgain(texture) && _letGo.Add(texture);
             if (isLetGo || texture.IsDisposed)
             {
                 held.Image.Dispose();
@@ -162,6 +161,9 @@ internal sealed class Uploads
     /// </summary>
     private static bool NeedsMipmaps(Texture texture, SKImage pixels, float magnification) =>
         magnification > 0 && magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+
+    private static bool IsQuickToSendAgain(Texture texture) =>
+        texture.IsQuickToRemake && texture.Size.Width * texture.Size.Height <= LargestToLetGo;
 
     /// <summary>The texture's own pixels, as the processor draws them.</summary>
     private static Drawable? AsItIs(Texture texture) => texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
