@@ -136,19 +136,15 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Decodes art that is to be shown before long off the frame loop, with its half, unless it is at hand or on the card:
-    /// shown for the first time, it then costs a frame no more than being sent to the card.
+    /// Decodes or paints art that is to be shown before long off the frame loop, with its half, unless it is at hand or on
+    /// the card: shown for the first time, it then costs a frame no more than being sent to the card.
     /// </summary>
     public void DecodeArtAhead(IEnumerable<Texture> art)
     {
         List<Texture> toDecode = [.. art.Distinct().Where(_renderer.NeedsDecoding)];
         if (toDecode.Count > 0)
         {
-            Tasks.Forget(Tasks.InBackground(() => toDecode.ForEach(texture =>
-            {
-                texture.MakeAgain();
-                texture.WithHalf();
-            })));
+            Tasks.Forget(Tasks.InBackground(() => toDecode.ForEach(texture => texture.MakeAhead())));
         }
     }
 

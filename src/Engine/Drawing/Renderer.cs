@@ -77,8 +77,12 @@ internal sealed class Renderer
         return art;
     }
 
-    /// <summary>Whether a texture must be decoded before it can be shown: the card does not hold it, nor are its pixels at hand.</summary>
-    public bool NeedsDecoding(Texture texture) => !_brush.Uploads.Holds(texture) && !texture.HasPixelsAtHand;
+    /// <summary>
+    /// Whether a texture must be decoded before it can be shown: the card does not hold it, nor are its pixels or their half
+    /// at hand.
+    /// </summary>
+    public bool NeedsDecoding(Texture texture) =>
+        !_brush.Uploads.Holds(texture) && !texture.HasPixelsAtHand && !texture.HasHalfAtHand;
 
     /// <summary>Draws graphics from the first given on, with their space taken to the canvas's by a transform.</summary>
     /// <param name="whole">A clip that is this shuts out nothing.</param>

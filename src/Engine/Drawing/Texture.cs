@@ -13,6 +13,7 @@ public sealed class Texture : IDisposable
 
     private readonly Lock _gate = new();
     private Func<SKImage?>? _remake;
+    private Func<SKImage?>? _remakeHalf;
     private SKImage? _pixels;
     private SKImage? _half;
 
@@ -38,7 +39,7 @@ public sealed class Texture : IDisposable
         {
             lock (_gate)
             {
-                (_pixels, _remake) = (_pixels ?? _remake?.Invoke(), null);
+                (_pixels, _remake, _remakeHalf) = (_pixels ?? _remake?.Invoke(), null, null);
                 return _pixels;
             }
         }
@@ -54,6 +55,18 @@ public sealed class Texture : IDisposable
             lock (_gate)
             {
                 return _pixels is not null;
+            }
+        }
+    }
+
+    /// <summary>Whether the copy with half as many pixels each way is here.</summary>
+    internal bool HasHalfAtHand
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _half is not null;
             }
         }
     }
@@ -114,17 +127,21 @@ public sealed class Texture : IDisposable
     public static Texture RepaintableAtHalf(int width, int height, Action<SKCanvas> paintNow, Action<SKCanvas> paintAgain) =>
         new(new PixelSize(width, height), "")
         {
-            _half = Painting((width + 1) / 2, (height + 1) / 2, canvas =>
-            {
-                canvas.Scale(0.5f);
-                paintNow(canvas);
-            }),
+            _half = PaintingAtHalf(width, height, paintNow),
             _remake = () => Painting(width, height, paintAgain),
         };
 
-    /// <summary>Like <see cref="Repaintable"/>, for a quick painting that is not done until it is needed.</summary>
+    /// <summary>
+    /// Like <see cref="Repaintable"/>, for a quick painting that is not done until it is needed. Where the half will do,
+    /// only the half is painted, on a canvas scaled to it.
+    /// </summary>
     public static Texture Deferred(int width, int height, Action<SKCanvas> paint, string name = "") =>
-        new(new PixelSize(width, height), name) { _remake = () => Painting(width, height, paint), IsQuickToRemake = true };
+        new(new PixelSize(width, height), name)
+        {
+            _remake = () => Painting(width, height, paint),
+            _remakeHalf = () => PaintingAtHalf(width, height, paint),
+            IsQuickToRemake = true,
+        };
 
     public Texture Resized(int width, int height) =>
         Paint(width, height, canvas => canvas.DrawImage(Pixels, SKRect.Create(width, height), Brush.Smooth));
@@ -148,7 +165,7 @@ public sealed class Texture : IDisposable
         {
             _pixels?.Dispose();
             _half?.Dispose();
-            (_pixels, _half, _remake, IsDisposed) = (null, null, null, true);
+            (_pixels, _half, _remake, _remakeHalf, IsDisposed) = (null, null, null, null, true);
         }
     }
 
@@ -168,6 +185,42 @@ public sealed class Texture : IDisposable
         }
 
         return this;
+    }
+
+    /// <summary>
+    /// Makes ahead, on any thread, what the graphics card is likely to be sent: of painted art that can paint its half alone,
+    /// only the half, which an ordinary window shows; of other art, the pixels, with their half. A window that wants the
+    /// whole of painted art has it painted as it is first drawn, as it would without this.
+    /// </summary>
+    internal void MakeAhead()
+    {
+        Func<SKImage?>? paintHalf;
+        lock (_gate)
+        {
+            paintHalf = _remakeHalf;
+            if (paintHalf is not null && (_pixels is not null || _half is not null))
+            {
+                return;
+            }
+        }
+
+        if (paintHalf is null)
+        {
+            MakeAgain();
+            WithHalf();
+            return;
+        }
+
+        SKImage? made = paintHalf();
+        lock (_gate)
+        {
+            if (_pixels is null && _half is null && _remakeHalf is not null)
+            {
+                (_half, made) = (made, null);
+            }
+        }
+
+        made?.Dispose();
     }
 
     /// <summary>
@@ -199,12 +252,15 @@ public sealed class Texture : IDisposable
         made?.Dispose();
     }
 
-    /// <summary>Hands over the copy with half as many pixels each way, if one was made, and lets the pixels go as well.</summary>
+    /// <summary>
+    /// Hands over the copy with half as many pixels each way, if one was made or the art can paint it alone, and lets the
+    /// pixels go as well.
+    /// </summary>
     internal SKImage? TakeHalf()
     {
         lock (_gate)
         {
-            if (_half is not { } half || _remake is null)
+            if (_remake is null || (_half ?? (_pixels is null ? _remakeHalf?.Invoke() : null)) is not { } half)
             {
                 return null;
             }
@@ -251,6 +307,13 @@ public sealed class Texture : IDisposable
         paint(surface.Canvas);
         return surface.Snapshot();
     }
+
+    private static SKImage PaintingAtHalf(int width, int height, Action<SKCanvas> paint) =>
+        Painting((width + 1) / 2, (height + 1) / 2, canvas =>
+        {
+            canvas.Scale(0.5f);
+            paint(canvas);
+        });
 
     private static SKCodec? Open(byte[]? file)
     {

@@ -8,9 +8,9 @@ public class DecodeArtAheadTests
     public void A_faded_out_panel_has_its_art_decoded_off_the_frame_loop_and_shows_nothing_until_it_fades_in()
     {
         using HeadlessGame game = Launch();
-        Texture hidden = Texture.Deferred(40, 40, canvas => canvas.Clear(SKColors.OrangeRed));
-        Texture shown = Texture.Deferred(40, 40, canvas => canvas.Clear(SKColors.SeaGreen));
-        Texture unseen = Texture.Deferred(40, 40, canvas => canvas.Clear(SKColors.Gold));
+        Texture hidden = FileOf(SKColors.OrangeRed);
+        Texture shown = FileOf(SKColors.SeaGreen);
+        Texture unseen = FileOf(SKColors.Gold);
         game.Inside(() => game.Show(() =>
         [
             ScreenCanvas("screen", Sheet("ground", Paints.Paper),
@@ -32,6 +32,13 @@ public class DecodeArtAheadTests
         game.Inside(() => { game["holder"].Alpha = 1; }).Frames(1);
         using SKBitmap faded = game.Draw();
         Assert.Equal(SKColors.OrangeRed, faded.GetPixel(faded.Width / 2, faded.Height / 2));
+    }
+
+    /// <summary>Art as the game's own is loaded: only its header is read until it is drawn.</summary>
+    private static Texture FileOf(SKColor color)
+    {
+        using Texture painted = Texture.Paint(40, 40, canvas => canvas.Clear(color));
+        return Texture.Deferred(painted.ToPng(), color.ToString())!;
     }
 
     private static Node Art(string name, Texture texture) => new Node(name).With(new Image { Sprite = new Sprite(texture) });

@@ -20,6 +20,30 @@ public class TextureTests
     }
 
     [Fact]
+    public void Painted_art_made_ahead_paints_only_its_half_and_the_whole_only_when_asked_for()
+    {
+        List<float> scales = [];
+        using Texture lines = Texture.Deferred(Side, Side, canvas =>
+        {
+            scales.Add(canvas.TotalMatrix.ScaleX);
+            Stripes(canvas);
+        });
+
+        lines.MakeAhead();
+        lines.MakeAhead();
+
+        Assert.Equal([0.5f], scales);
+        Assert.Equal((false, true), (lines.HasPixelsAtHand, lines.HasHalfAtHand));
+        using (SKImage half = lines.TakeHalf()!)
+        {
+            Assert.Equal((Side / 2, Side / 2), (half.Width, half.Height));
+        }
+
+        Assert.Equal(Side, lines.Pixels!.Width);
+        Assert.Equal([0.5f, 1f], scales);
+    }
+
+    [Fact]
     public void Art_disposed_before_it_is_made_again_stays_empty()
     {
         Texture halved = Texture.RepaintableAtHalf(Side, Side, Stripes, Stripes);

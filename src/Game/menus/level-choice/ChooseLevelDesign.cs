@@ -68,11 +68,19 @@ public sealed partial class ChooseLevelDesign : Component
     public void LoadImagesByLevel()
     {
         string kind = MechanicController.KnownOrFirst(Choices.Kind);
+        List<Texture> unseen = [];
         foreach ((Node frame, string level) in mainPicturesParent.Children.Zip(LevelManager.LevelIds))
         {
             frame.Image.Sprite = App.Resources.Sprite(LevelFrames.PathOf(kind, level));
             frame.Angle = Device.IsLandscape && kind == "slider" ? -90 : 0;
+            if (level != Choices.Level && frame.Image.Sprite is { } lines)
+            {
+                unseen.Add(lines.Texture);
+            }
         }
+
+        // A hard level's lines take a few frames' time to paint: the levels not on show have theirs painted off the frame loop.
+        Stage.DecodeArtAhead(unseen);
 
         foreach (Node badge in mainPicturesParent[LevelScreen.RimName]["kind"].Children)
         {

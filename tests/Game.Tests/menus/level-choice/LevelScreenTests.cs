@@ -24,6 +24,16 @@ public class LevelScreenTests
         Assert.Empty(game.MissingResources);
     }
 
+    [Fact]
+    public void The_lines_of_the_levels_not_on_show_are_painted_off_the_frame_loop_at_the_size_a_window_shows()
+    {
+        using HeadlessGame game = Launch().Open("pets-1");
+        Node[] unseen = game.Inside(() => game["frame-easy"].Parent!.Children.Where(frame => frame.Name is "frame-medium" or "frame-hard").ToArray());
+
+        game.Until(() => game.Inside(() => unseen.All(frame => frame.Image.Sprite!.Texture.HasHalfAtHand)), seconds: 20);
+        Assert.Equal([false, false], game.Inside(() => unseen.Select(frame => frame.IsActive).ToArray()));
+    }
+
     [Theory]
     [InlineData(-400, "rotation")]
     [InlineData(400, "slider")]
