@@ -22,13 +22,15 @@ public sealed partial class GameJigsaw
             yield return piece.FadeTo(1, step);
         }
 
+        // The pieces hide the picture now, so its preview is set at once: tweened, it would have the whole board drawn again
+        // in every frame, unseen.
         if (isTipsOn)
         {
-            ShowTipButtonPreesed();
+            MainImage.Color = FaintPicture;
         }
         else
         {
-            HideTipButtonPreesed();
+            MainImage.Alpha = 0;
         }
 
         gameBoard["border"].Image.Alpha = 1;
