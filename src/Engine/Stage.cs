@@ -136,8 +136,9 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Decodes or paints art that is to be shown before long off the frame loop, with its half, unless it is at hand or on
-    /// the card: shown for the first time, it then costs a frame no more than being sent to the card.
+    /// Decodes art that is to be shown before long off the frame loop, with its half, or paints only the half of painted
+    /// art, unless it is at hand or on the card: shown for the first time, it then costs a frame no more than being sent
+    /// to the card.
     /// </summary>
     public void DecodeArtAhead(IEnumerable<Texture> art)
     {
