@@ -194,63 +194,25 @@ public sealed class Texture : IDisposable
     /// </summary>
     internal void MakeAhead()
     {
-        Func<SKImage?>? paintHalf;
+        bool paintsItsHalf;
         lock (_gate)
         {
-            paintHalf = _remakeHalf;
-            if (paintHalf is not null && (_pixels is not null || _half is not null))
-            {
-                return;
-            }
+            paintsItsHalf = _remakeHalf is not null;
         }
 
-        if (paintHalf is null)
+        if (paintsItsHalf)
+        {
+            MakeOutsideTheLock(() => _pixels is null && _half is null ? _remakeHalf : null, half => _half = half);
+        }
+        else
         {
             MakeAgain();
             WithHalf();
-            return;
         }
-
-        SKImage? made = paintHalf();
-        lock (_gate)
-        {
-            if (_pixels is null && _half is null && _remakeHalf is not null)
-            {
-                (_half, made) = (made, null);
-            }
-        }
-
-        made?.Dispose();
     }
 
-    /// <summary>
-    /// Makes the pixels again, on any thread, if they are not at hand. The making is done outside the lock, so that the
-    /// drawing thread, asking for anything else of the texture meanwhile, is not held up.
-    /// </summary>
-    internal void MakeAgain()
-    {
-        Func<SKImage?>? remake;
-        lock (_gate)
-        {
-            if (_pixels is not null || _remake is not { } known)
-            {
-                return;
-            }
-
-            remake = known;
-        }
-
-        SKImage? made = remake();
-        lock (_gate)
-        {
-            if (_pixels is null && _remake is not null)
-            {
-                (_pixels, made) = (made, null);
-            }
-        }
-
-        made?.Dispose();
-    }
+    /// <summary>Makes the pixels again, on any thread, if they are not at hand.</summary>
+    internal void MakeAgain() => MakeOutsideTheLock(() => _pixels is null ? _remake : null, pixels => _pixels = pixels);
 
     /// <summary>
     /// Hands over the copy with half as many pixels each way, if one was made or the art can paint it alone, and lets the
@@ -306,6 +268,32 @@ public sealed class Texture : IDisposable
         surface.Canvas.Clear();
         paint(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Makes pixels with what <paramref name="wanted"/> gives, under the lock, and keeps them if it still gives a way to make
+    /// them once they are made. The making is done outside the lock, so that the drawing thread, asking for anything else of
+    /// the texture meanwhile, is not held up.
+    /// </summary>
+    private void MakeOutsideTheLock(Func<Func<SKImage?>?> wanted, Action<SKImage> keep)
+    {
+        Func<SKImage?>? make;
+        lock (_gate)
+        {
+            make = wanted();
+        }
+
+        SKImage? made = make?.Invoke();
+        lock (_gate)
+        {
+            if (made is not null && wanted() is not null)
+            {
+                keep(made);
+                made = null;
+            }
+        }
+
+        made?.Dispose();
     }
 
     private static SKImage PaintingAtHalf(int width, int height, Action<SKCanvas> paint) =>
