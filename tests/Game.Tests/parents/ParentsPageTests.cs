@@ -136,7 +136,9 @@ public class ParentsPageTests
         Assert.Equal(photos, left.Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(settings, game.Settings.All);
         Assert.True(game["pages"].Shows("cleared"));
-        Assert.True(game.TurnTo("more-apps")["pages"].Shows("no-apps"));
+
+        // The shelf's page was placed as the parents' page opened, with its pictures read before they went.
+        Assert.True(game.TurnTo("more-apps")["pages"].Shows("big-banner"));
         game.Back().UntilMenu().UntilQuiet().Open("pets-1");
         game.Restart().UntilMenu().UntilQuiet().OpenShelf();
     }

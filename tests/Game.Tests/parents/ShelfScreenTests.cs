@@ -98,7 +98,12 @@ public sealed class ShelfScreenTests : IDisposable
     public void The_parents_view_shows_installed_apps_too_opens_them_and_closes_to_the_menu_of_the_way_up(int width, int height)
     {
         using HeadlessGame game =
-            LaunchWithShelf(_server.Origin, new PixelSize(width, height), installed: A).OpenParents("more-apps");
+            LaunchWithShelf(_server.Origin, new PixelSize(width, height), installed: A).OpenParents("about-us");
+
+        // Placed as the parents' page opens, so that the page is readied with the others; once.
+        Assert.Equal(4, game.Host.Lines.Count(line => line == "TEXTURE LOADED"));
+        game.TurnTo("more-apps");
+        Assert.Equal(4, game.Host.Lines.Count(line => line == "TEXTURE LOADED"));
         Assert.Equal([B, C, D, A], Cards(game).Select(card => card.Field("bundleId")));
         Assert.Null(game.Find("no-apps"));
 

@@ -107,11 +107,13 @@ public sealed class ParentalPageMenu : Component, IClickHandler
         {
             menuObjects.AddRange(buttonDownloads, buttonMoreApps);
             pageObjects.AddRange(pageDownloads, pageMoreApps);
+            pageMoreApps.Get<ShelfForParents>().PlaceApps();
         }
 
         SetActiveMenu(buttonAboutUs, pageAboutUs);
 
-        // Drawn once unseen while the screen fades in, a page costs no more than its drawing when it is turned to.
+        // Drawn once unseen while the screen fades in, a page costs no more than its drawing when it is turned to; the
+        // shelf's page has had its apps placed above.
         foreach (Node page in pageObjects.Where(page => page != pageAboutUs))
         {
             page.ReadyToShow();

@@ -5,6 +5,8 @@ public sealed class ShelfForParents : Component
 {
     public List<ShelfItemInfo> shelfItems = [];
 
+    private bool _isPlaced;
+
     public required Func<Node> smallBannerTemplate { get; init; }
 
     public required Node bigBannerItem { get; init; }
@@ -24,8 +26,18 @@ public sealed class ShelfForParents : Component
         Actions.LoadScene(ScreenNames.MainMenu);
     }
 
-    protected override void Start()
+    /// <summary>
+    /// Places the apps, once: as the parents' page readies its pages under its fade, so that turning to this one costs no
+    /// more than its drawing, or else as it is first shown.
+    /// </summary>
+    public void PlaceApps()
     {
+        if (_isPlaced)
+        {
+            return;
+        }
+
+        _isPlaced = true;
         shelfItems = ShelfData.ShelfRotationLogic();
         foreach ((int place, ShelfItemInfo app) in shelfItems.Index())
         {
@@ -41,4 +53,6 @@ public sealed class ShelfForParents : Component
 
         allGames.IsActive = allGames.Children.Count > 0;
     }
+
+    protected override void Start() => PlaceApps();
 }
