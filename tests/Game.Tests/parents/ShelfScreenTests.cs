@@ -115,6 +115,20 @@ public sealed class ShelfScreenTests : IDisposable
         game.Tap("close-shelf").UntilMenu();
     }
 
+    [Fact]
+    public void Apps_that_come_while_the_parents_page_is_open_are_placed_as_their_page_is_first_shown()
+    {
+        var rest = new TaskCompletionSource();
+        _server[Content] = Reply.Paused(ContentOf(Entries()), rest.Task);
+        using HeadlessGame game =
+            Launch(change: setup => setup with { Options = setup.Options with { ShelfHost = _server.Origin } })
+                .OpenParents("about-us");
+
+        rest.SetResult();
+        game.UntilQuiet().TurnTo("more-apps");
+        Assert.Equal([A, B, C, D], Cards(game).Select(card => card.Field("bundleId")));
+    }
+
     private static Node[] Cards(HeadlessGame game) =>
         [.. game.Stage.Objects.Live.Where(node => node.Field("bundleId") is not null)];
 }

@@ -28,7 +28,7 @@ public sealed class ShelfForParents : Component
 
     /// <summary>
     /// Places the apps, once: as the parents' page readies its pages under its fade, so that turning to this one costs no
-    /// more than its drawing, or else as it is first shown.
+    /// more than its drawing. A list that had not yet come by then is looked for again as the page is first shown.
     /// </summary>
     public void PlaceApps()
     {
@@ -37,8 +37,8 @@ public sealed class ShelfForParents : Component
             return;
         }
 
-        _isPlaced = true;
         shelfItems = ShelfData.ShelfRotationLogic();
+        _isPlaced = shelfItems.Count > 0;
         foreach ((int place, ShelfItemInfo app) in shelfItems.Index())
         {
             Sprite? image = ShelfCache.Image(place == 0 ? app.banner : app.icon);
