@@ -132,7 +132,7 @@ public sealed class Stage
     public void Draw(SkiaSharp.SKCanvas canvas)
     {
         _renderer.Draw(canvas);
-        NeedsDrawing = _renderer.IsReadying;
+        NeedsDrawing = _renderer.WantsAnotherFrame;
     }
 
     /// <summary>

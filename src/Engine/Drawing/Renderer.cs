@@ -21,7 +21,8 @@ internal sealed class Renderer
         _paintStill = PaintStill;
     }
 
-    public bool IsReadying => _toReady.Count > 0;
+    /// <summary>Whether a hidden subtree waits to be readied, or art that came to rest small waits for its mipmaps.</summary>
+    public bool WantsAnotherFrame => _toReady.Count > 0 || _brush.Uploads.WantsAnotherFrame;
 
     /// <summary>Has a hidden subtree drawn where nothing shows, in a frame to come; one subtree is drawn so a frame.</summary>
     public void Ready(Node hidden) => _toReady.Enqueue(hidden);

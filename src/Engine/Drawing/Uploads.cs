@@ -20,6 +20,7 @@ internal sealed class Uploads
     private readonly HashSet<Texture> _toMakeAgain = [];
     private readonly HashSet<Texture> _beingMadeAgain = [];
     private readonly HashSet<Texture> _letGo = [];
+    private readonly Dictionary<Texture, (int Frame, float Magnification)> _lastShown = [];
     private int _frame;
 
     /// <summary>
@@ -37,7 +38,7 @@ internal sealed class Uploads
             return AsItIs(texture);
         }
 
-        Drawable? drawable = Upload(texture, card, magnification);
+        Drawable? drawable = Upload(texture, card, magnification, IsResizing(texture, magnification));
         ref Held held = ref CollectionsMarshal.GetValueRefOrNullRef(_held, texture);
         if (!Unsafe.IsNullRef(ref held))
         {
@@ -48,7 +49,15 @@ internal sealed class Uploads
         return drawable;
     }
 
-    private Drawable? Upload(Texture texture, GRContext card, float magnification)
+    /// <summary>Whether the frame drew art without the mipmaps that it wants once it holds still, and so wants another.</summary>
+    /// <remarks>
+    /// Art that grows or shrinks is drawn without mipmaps: it passes through the small sizes too quickly for them to show,
+    /// and the first drawing from mipmaps costs a software driver a long pause to compile it. Art that comes to rest
+    /// small gets them in the frame after, which is asked for here.
+    /// </remarks>
+    public bool WantsAnotherFrame { get; private set; }
+
+    private Drawable? Upload(Texture texture, GRContext card, float magnification, bool isResizing)
     {
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
         // Shown at under 1/√2 of its size, a texture is sampled from its mipmap of half the size anyway.
@@ -59,6 +68,12 @@ internal sealed class Uploads
             if (!needsMipmaps || held.HasMipmaps)
             {
                 return Sampled(held.Image, needsMipmaps);
+            }
+
+            if (isResizing)
+            {
+                WantsAnotherFrame = true;
+                return Sampled(held.Image, mipmaps: false);
             }
 
             // Shown smaller than it was when it went to the card: the card makes its mipmaps from what it holds.
@@ -84,6 +99,11 @@ internal sealed class Uploads
         using SKImage? half = prepared is null && halfWillDo && texture.IsQuickToRemake ? Texture.Halved(whole!) : null;
         SKImage upload = (prepared ?? half ?? whole)!;
         bool mipmaps = NeedsMipmaps(texture, upload, magnification);
+        if (mipmaps && isResizing)
+        {
+            (mipmaps, WantsAnotherFrame) = (false, true);
+        }
+
         return upload.ToTextureImage(card, mipmaps) is { } uploaded
             ? Hold(texture, uploaded, mipmaps, held.Image)
             : AsItIs(texture);
@@ -120,6 +140,15 @@ internal sealed class Uploads
     public bool BeginFrame()
     {
         _frame++;
+        WantsAnotherFrame = false;
+        foreach ((Texture texture, (int frame, _)) in _lastShown)
+        {
+            if (frame < _frame - 1)
+            {
+                _lastShown.Remove(texture);
+            }
+        }
+
         bool anyLetGo = false;
         foreach ((Texture texture, Held held) in _held)
         {
@@ -150,6 +179,7 @@ internal sealed class Uploads
         }
 
         _held.Clear();
+        _lastShown.Clear();
         _letGo.Clear();
         _toMakeAgain.Clear();
     }
@@ -161,6 +191,21 @@ internal sealed class Uploads
     /// </summary>
     private static bool NeedsMipmaps(Texture texture, SKImage pixels, float magnification) =>
         magnification > 0 && magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+
+    /// <summary>
+    /// Whether the art is shown at another size than in the frame before. Drawn at two sizes in one frame, it is not taken
+    /// to be changing.
+    /// </summary>
+    internal bool IsResizing(Texture texture, float magnification)
+    {
+        bool isKnown = _lastShown.TryGetValue(texture, out var last);
+        if (!isKnown || last.Frame != _frame)
+        {
+            _lastShown[texture] = (_frame, magnification);
+        }
+
+        return isKnown && last.Frame == _frame - 1 && last.Magnification != magnification;
+    }
 
     private static bool IsQuickToSendAgain(Texture texture) =>
         texture.IsQuickToRemake && texture.Size.Width * texture.Size.Height <= LargestToLetGo;
