@@ -74,6 +74,13 @@ public abstract class TileGame : CommonGameClass
         Node frame = _frameBoardTemplate().At(place.X, place.Y).Scaled(Node.Scale.X);
         frame.SortingOrder = Device.IsLandscape ? FrameOrderInLandscape : frame.SortingOrder;
         frame.SetParent(Node.Parent);
+
+        // Its art is large, and unseen until the picture has arrived: decoded now, off the frame loop, it is ready by then.
+        if (frame.Image.Sprite is { } art)
+        {
+            Stage.DecodeArtAhead([art.Texture]);
+        }
+
         frame.Image.FadeTo(1, 0.2f).Delayed(0.95f);
     }
 }

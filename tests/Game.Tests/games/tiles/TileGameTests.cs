@@ -161,6 +161,17 @@ public abstract class TileGameTests(string kind, params int[] pieceCounts)
         }
     }
 
+    [Fact]
+    public void The_frame_s_large_art_is_decoded_off_the_frame_loop_before_it_fades_in()
+    {
+        using HeadlessGame game = Begin();
+        Node frame = game.MakeEveryMove().Until(() => game.Find("frame-board") is not null)["frame-board"];
+        Texture art = frame.Image.Sprite!.Texture;
+
+        game.Until(() => game.Inside(() => art.HasPixelsAtHand || art.HasHalfAtHand) || frame.Image.Alpha > 0);
+        Assert.Equal(0, frame.Image.Alpha);
+    }
+
     protected static bool IsMoving(Node tile) => tile.Children.Any(layer => layer.Tag == "busy-object");
 
     protected static bool IsHinting(HeadlessGame game) =>
