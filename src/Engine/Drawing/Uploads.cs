@@ -70,9 +70,8 @@ internal sealed class Uploads
                 return Sampled(held.Image, needsMipmaps);
             }
 
-            if (isResizing)
+            if (!MakesMipmapsNow(isResizing))
             {
-                WantsAnotherFrame = true;
                 return Sampled(held.Image, mipmaps: false);
             }
 
@@ -98,12 +97,7 @@ internal sealed class Uploads
 
         using SKImage? half = prepared is null && halfWillDo && texture.IsQuickToRemake ? Texture.Halved(whole!) : null;
         SKImage upload = (prepared ?? half ?? whole)!;
-        bool mipmaps = NeedsMipmaps(texture, upload, magnification);
-        if (mipmaps && isResizing)
-        {
-            (mipmaps, WantsAnotherFrame) = (false, true);
-        }
-
+        bool mipmaps = NeedsMipmaps(texture, upload, magnification) && MakesMipmapsNow(isResizing);
         return upload.ToTextureImage(card, mipmaps) is { } uploaded
             ? Hold(texture, uploaded, mipmaps, held.Image)
             : AsItIs(texture);
@@ -191,6 +185,13 @@ internal sealed class Uploads
     /// </summary>
     private static bool NeedsMipmaps(Texture texture, SKImage pixels, float magnification) =>
         magnification > 0 && magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+
+    /// <summary>Whether mipmaps that are wanted are made now; for art that is changing size, a frame to come makes them.</summary>
+    private bool MakesMipmapsNow(bool isResizing)
+    {
+        WantsAnotherFrame |= isResizing;
+        return !isResizing;
+    }
 
     /// <summary>
     /// Whether the art is shown at another size than in the frame before. Drawn at two sizes in one frame, it is not taken
