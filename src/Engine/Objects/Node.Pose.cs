@@ -52,7 +52,8 @@ public sealed partial class Node
     /// <summary>
     /// For a subtree that comes on screen from outside it, such as a popup's card that flies in: while it shows but lies out
     /// of sight, it is drawn there unseen, so that its texts are set, its art uploaded and its pictures painted before it
-    /// comes into view. Its pictures are painted one a frame, in frames that paint nothing else.
+    /// comes into view. Its pictures are painted one a frame, in frames that paint nothing else. A scroll view sets it on its
+    /// content while it moves.
     /// </summary>
     public bool PaintsAhead { get; set; }
 

@@ -1,6 +1,10 @@
 namespace RoraVerorid.Engine;
 
-/// <summary>Moves <see cref="Content"/> within its parent, the viewport: by drag with inertia and elastic ends, and by wheel.</summary>
+/// <summary>
+/// Moves <see cref="Content"/> within its parent, the viewport: by drag with inertia and elastic ends, and by wheel. While
+/// it moves, the content out of sight paints ahead (see <see cref="Node.PaintsAhead"/>), so that what scrolls into view
+/// comes painted.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float SpeedLeftAfterASecond = 0.135f;
@@ -71,12 +75,17 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         StopMovement();
     }
 
-    protected override void OnDisabled() => AbandonDrag();
+    protected override void OnDisabled()
+    {
+        AbandonDrag();
+        Content.PaintsAhead = false;
+    }
 
     protected override void OnFrame()
     {
         float seconds = Stage.FrameTime;
         Vector2 position = Content.AnchoredPosition;
+        Content.PaintsAhead = IsDragging || Velocity != Vector2.Zero || _wheelTravelLeft != Vector2.Zero;
         if (IsDragging)
         {
             Velocity = Vector2.Lerp(Velocity, (position - _contentLastFrame) / Math.Max(seconds, 1e-3f), Math.Min(1, 20 * seconds));

@@ -59,5 +59,45 @@ public class PaintAheadTests
         Assert.Equal((SKColor)Paints.Rose, inView.GetPixel((int)middle.X, (int)middle.Y));
     }
 
+    [Fact]
+    public void A_scroll_view_paints_its_content_out_of_sight_ahead_while_it_moves_and_not_at_rest()
+    {
+        using HeadlessGame game = Launch();
+        Func<int> draws = game.Inside(() =>
+        {
+            var below = new CountingGraphic();
+            game.Show(() =>
+            [
+                ScreenCanvas("screen", Sheet("ground", Paints.Paper),
+                    new Node("viewport", new Node("content",
+                            new Node("below").With(below).Sized(200).At(Anchor.Top, 0, -game.Stage.Screen.Height - 400)
+                                .AsOnePicture())
+                        .Along(Anchor.Top, 0).As(out Node content))
+                    .Filling().TakingHits().With(new ScrollView { Content = content, ScrollsVertically = true })),
+            ]);
+            return (Func<int>)(() => below.Draws);
+        });
+        game["content"].Height = 3 * game.Stage.Screen.Height;
+
+        DrawFrames(game, 20);
+        Assert.Equal(0, draws());
+
+        // One notch takes the content a little way up, and the picture below stays out of sight.
+        float top = game["below"].ScreenBounds.Max.Y;
+        game.Move((Vector2)game.Stage.Screen / 2).Wheel(-1);
+        DrawFrames(game, 30);
+        Assert.True(game["below"].ScreenBounds.Max.Y > top, "The content did not move.");
+        Assert.True(game["below"].ScreenBounds.Max.Y < 0, "The picture below came into sight.");
+        Assert.Equal(1, draws());
+    }
+
+    private static void DrawFrames(HeadlessGame game, int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            game.Frames(1).Draw().Dispose();
+        }
+    }
+
     private static int Roses(SKBitmap shot) => shot.Pixels.Count(pixel => pixel == Paints.Rose);
 }
