@@ -8,7 +8,9 @@ namespace RoraVerorid.Engine;
 /// them lies under it: a bar over a board of turning cards is drawn once, not in every frame. When a graphic joins the
 /// picture or leaves it, as a card starts turning or comes to rest, only the part of the picture that it covers is
 /// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it, even where something
-/// behind it comes to rest at the same moment.
+/// behind it comes to rest at the same moment. Where so much changes that the picture would be painted whole, as a gallery
+/// starts to scroll, it is painted only once what stands still has held for a few frames: until then the screen is drawn
+/// without it, as the picture would likely be thrown away again in the next frame.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -16,6 +18,9 @@ internal sealed class StillLayer
     // graphics, or a few that cover more pixels than the screen has, such as a backdrop and a board.
     private const int FewestGraphics = 12;
     private const int FramesToSettle = 3;
+
+    // How many frames the still graphics must stay the same for before the picture of them is painted whole.
+    private const int FramesToHold = 2;
 
     // Painting more of the picture again than this costs about what painting it whole does.
     private const float MostToMend = 0.5f;
@@ -31,6 +36,7 @@ internal sealed class StillLayer
     private readonly List<DisplayList.Item> _changingItems = [];
     private readonly List<DisplayList.Item> _toPaint = [];
     private readonly List<SKRectI> _mends = [];
+    private readonly List<Graphic> _stillBefore = [];
     private readonly Dictionary<Graphic, int> _placeNow = [];
     private Dictionary<Graphic, (DisplayList.Item Item, int FramesStill)> _seen = [];
     private Dictionary<Graphic, (DisplayList.Item Item, int FramesStill)> _seenBefore = [];
@@ -41,6 +47,7 @@ internal sealed class StillLayer
     private SKSizeI _pictureSize;
     private GRContext? _pictureCard;
     private (int From, Color Ground) _pictured;
+    private int _framesHeld;
 
     /// <summary>
     /// Puts the still graphics that may go first at the front of the list, brings the picture of them up to date, and
@@ -72,15 +79,23 @@ internal sealed class StillLayer
         if (!HasPicture(canvas) || !IsWorthAPicture(toCanvas))
         {
             _painted.Clear();
+            _stillBefore.Clear();
             return 0;
         }
 
         NoteWhatIsStill(items, firstSeen, toCanvas);
+        bool hasHeld = HasHeld();
         SKRectI whole = _view.Area;
         bool isAsPainted = _painted.Count > 0 && _pictured == (firstSeen, ground);
         int inFront = 0;
         if (!isAsPainted || !FindMends(whole, out inFront))
         {
+            if (!hasHeld)
+            {
+                _painted.Clear();
+                return 0;
+            }
+
             _mends.Clear();
             _mends.Add(whole);
             inFront = 0;
@@ -107,11 +122,34 @@ internal sealed class StillLayer
     /// </summary>
     public void Forget()
     {
+        _stillBefore.Clear();
         _seen.Clear();
         _seenBefore.Clear();
         _painted.Clear();
         _nowStill.Clear();
         _picture?.Canvas.Clear();
+    }
+
+    /// <summary>Whether the still graphics have been the same, in the same order, for enough frames.</summary>
+    private bool HasHeld()
+    {
+        bool isSame = _stillBefore.Count == _nowStill.Count;
+        for (int k = 0; k < _nowStill.Count && isSame; k++)
+        {
+            isSame = _stillBefore[k] == _nowStill[k].Item.Graphic;
+        }
+
+        if (!isSame)
+        {
+            _stillBefore.Clear();
+            foreach (Painted still in _nowStill)
+            {
+                _stillBefore.Add(still.Item.Graphic);
+            }
+        }
+
+        _framesHeld = isSame ? _framesHeld + 1 : 0;
+        return _framesHeld >= FramesToHold;
     }
 
     /// <summary>

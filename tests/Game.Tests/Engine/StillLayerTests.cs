@@ -185,8 +185,9 @@ public class StillLayerTests
         });
         Settle(game);
 
+        // A new window starts afresh: what stands still settles, holds, and is painted.
         using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
-        for (int frame = 0; frame < 5; frame++)
+        for (int frame = 0; frame < 8; frame++)
         {
             DrawLetterboxed(game, window.Canvas);
         }
@@ -201,6 +202,53 @@ public class StillLayerTests
         // Once, as the picture is mended where the card had been at rest.
         Assert.Equal(1, draws() - before);
         AssertLooksAsDrawnAfresh(game, window, "After a card turned in front of a backdrop.");
+    }
+
+    [Fact]
+    public void A_picture_that_most_of_the_screen_leaves_is_painted_again_only_once_what_stays_still_has_held()
+    {
+        using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
+        (Node large, Node small, List<nint> drawnOn) = game.Inside(() =>
+        {
+            // As in a gallery that starts to scroll: most of the screen starts moving, and a little more a frame later.
+            Node front = game.Stage.Add(Widgets.ScreenCanvas("in-front").Layered(5000));
+            new Node("cover").With(new Image { Color = Paints.Paper }).Filling().SetParent(front);
+            var backdrop = new CountingGraphic();
+            new Node("backdrop").With(backdrop).Filling().SetParent(front);
+            new Node("board").With(new CountingGraphic()).Sized(900).At(Anchor.TopLeft, 500, -500).SetParent(front);
+            Node large = new Node("large").With(new Image { Color = Paints.Sun }).Sized(1400, 1000);
+            large.SetParent(front);
+            Node small = new Node("small").With(new Image { Color = Paints.Sky }).Sized(100).At(Anchor.TopLeft, 80, -80);
+            small.SetParent(front);
+            return (large, small, backdrop.DrawnOn);
+        });
+        Settle(game);
+
+        // A new window starts afresh: what stands still settles, holds, and is painted.
+        using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+        for (int frame = 0; frame < 8; frame++)
+        {
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        int before = drawnOn.Count;
+        var seen = new List<string>();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            large.X += 5;
+            small.X += frame >= 1 ? 5 : 0;
+            DrawLetterboxed(game, window.Canvas);
+            seen.Add(drawnOn.Count == before ? "kept"
+                : drawnOn[before..].All(canvas => canvas == window.Canvas.Handle) ? "on the window"
+                : "into the picture");
+            before = drawnOn.Count;
+        }
+
+        // Drawn as it is while what stands still changes, and for the frames that it must hold; then painted, and kept.
+        Assert.Equal(
+            ["on the window", "on the window", "on the window", "into the picture", "kept", "kept", "kept", "kept"],
+            seen);
+        AssertLooksAsDrawnAfresh(game, window, "After most of the screen started moving.");
     }
 
     // The bar's buttons are painted as pictures a few at a frame; until then they are drawn a little differently.
