@@ -17,6 +17,9 @@ public sealed partial class ChooseLevelDesign : Component
     private bool isCanClick;
     private IAnalyticService _analyticService = null!;
 
+    // The resources hold art only while something else does: these lines, painted ahead, must last until they are shown.
+    private readonly List<Sprite> _linesBeside = [];
+
     // The names go on the wire.
     public enum Levels
     {
@@ -79,7 +82,18 @@ public sealed partial class ChooseLevelDesign : Component
             }
         }
 
-        // A hard level's lines take a few frames' time to paint: the levels not on show have theirs painted off the frame loop.
+        // A hard level's lines take a few frames' time to paint: the levels not on show have theirs painted off the frame loop,
+        // and so has the level on show in the kinds that the arrows step to.
+        _linesBeside.Clear();
+        foreach (int step in (ReadOnlySpan<int>)[1, -1])
+        {
+            if (KindBeside(kind, step) is { } near && App.Resources.Sprite(LevelFrames.PathOf(near, Choices.Level)) is { } lines)
+            {
+                _linesBeside.Add(lines);
+                unseen.Add(lines.Texture);
+            }
+        }
+
         Stage.DecodeArtAhead(unseen);
 
         foreach (Node badge in mainPicturesParent[LevelScreen.RimName]["kind"].Children)
@@ -171,14 +185,20 @@ public sealed partial class ChooseLevelDesign : Component
     private void StepKind(int step, EventObjectID button)
     {
         Clicks.Play();
-        List<string> kinds = MechanicController.listOfGameMechanics;
-        if (kinds.IndexOf(Choices.Kind) is >= 0 and int place)
+        if (KindBeside(Choices.Kind, step) is { } next)
         {
-            Choices.Kind = kinds[(place + step + kinds.Count) % kinds.Count];
+            Choices.Kind = next;
             LoadImagesByLevel();
         }
 
         ChangeNumberInButtons(Choices.Kind);
         Report(button, ("mechanic", Choices.Kind));
+    }
+
+    /// <summary>The kind that an arrow steps to from the given one, round the list; null for a kind that is not in it.</summary>
+    private static string? KindBeside(string kind, int step)
+    {
+        List<string> kinds = MechanicController.listOfGameMechanics;
+        return kinds.IndexOf(kind) is >= 0 and int place ? kinds[(place + step + kinds.Count) % kinds.Count] : null;
     }
 }

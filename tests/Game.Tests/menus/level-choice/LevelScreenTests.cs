@@ -34,6 +34,23 @@ public class LevelScreenTests
         Assert.Equal([false, false], game.Inside(() => unseen.Select(frame => frame.IsActive).ToArray()));
     }
 
+    [Fact]
+    public void The_level_on_show_has_its_lines_painted_off_the_frame_loop_in_the_kinds_that_the_arrows_step_to()
+    {
+        using HeadlessGame game = Launch().Open("pets-1");
+        (string shown, string kind, List<string> kinds) = game.Inside(() =>
+            (Choices.Level, MechanicController.KnownOrFirst(Choices.Kind), MechanicController.listOfGameMechanics.ToList()));
+        int place = kinds.IndexOf(kind);
+        string[] near = [kinds[(place + 1) % kinds.Count], kinds[(place + kinds.Count - 1) % kinds.Count]];
+        game.Until(() => game.Inside(() => near.All(other =>
+            App.Resources.Sprite(LevelFrames.PathOf(other, shown))!.Texture.HasHalfAtHand)), seconds: 20);
+
+        // Stepped to, the next kind's lines are at hand, and the kinds beyond it have theirs painted in turn.
+        game.Tap("arrow-right");
+        string beyond = kinds[(place + 2) % kinds.Count];
+        game.Until(() => game.Inside(() => App.Resources.Sprite(LevelFrames.PathOf(beyond, shown))!.Texture.HasHalfAtHand), seconds: 20);
+    }
+
     [Theory]
     [InlineData(-400, "rotation")]
     [InlineData(400, "slider")]
