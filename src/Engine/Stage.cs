@@ -18,7 +18,7 @@ public sealed class Stage
         Settings = new StoredSettings(this);
         Objects = new ObjectTree(this);
         Screens = new ScreenDirector(this);
-        Resources = new Resources(Path.Combine(host.ProgramFolder, "resources"));
+        Resources = new Resources(Path.Combine(host.ProgramFolder, "resources"), NeedsDecoding);
         Languages = new Languages(this);
         Fonts = new Fonts(this);
         Web = new Web(this);
@@ -142,7 +142,7 @@ public sealed class Stage
     /// </summary>
     public void DecodeArtAhead(IEnumerable<Texture> art)
     {
-        List<Texture> toDecode = [.. art.Distinct().Where(_renderer.NeedsDecoding)];
+        List<Texture> toDecode = [.. art.Distinct().Where(NeedsDecoding)];
         if (toDecode.Count > 0)
         {
             Tasks.Forget(Tasks.InBackground(() => toDecode.ForEach(texture => texture.MakeAhead())));
@@ -150,6 +150,8 @@ public sealed class Stage
     }
 
     internal void DecodeArtAhead(Node subtree) => DecodeArtAhead(_renderer.ArtOf(subtree));
+
+    private bool NeedsDecoding(Texture texture) => _renderer.NeedsDecoding(texture);
 
     internal void Ready(Node hidden)
     {

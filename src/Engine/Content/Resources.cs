@@ -6,7 +6,9 @@ namespace RoraVerorid.Engine;
 /// What ships with the game, by resource path. Each is read when first asked for, shared while anything
 /// holds it, and forgotten afterwards. A path with nothing there gives null.
 /// </summary>
-public sealed class Resources(string folder)
+/// <param name="folder">Where the resources lie.</param>
+/// <param name="needsDecoding">Whether a texture would have to be decoded on the frame loop to be drawn.</param>
+public sealed class Resources(string folder, Func<Texture, bool> needsDecoding)
 {
     private const float SpriteDensity = 2;
 
@@ -27,9 +29,20 @@ public sealed class Resources(string folder)
     /// <summary>Gives a path to a sprite that the game draws for itself, because it follows from the game's own data.</summary>
     public void RegisterSprite(string path, Func<Sprite> paint) => _painted[path] = paint;
 
-    /// <summary>Like <see cref="Sprite"/>, with the decoding done off the frame loop.</summary>
-    public Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks) =>
-        LoadInBackground(path + ".png", bytes => ToSprite(Texture.Decode(bytes, Path.GetFileName(path))), tasks);
+    /// <summary>
+    /// Like <see cref="Sprite"/>, with the decoding done off the frame loop: also for a sprite that is still shared, but
+    /// whose pixels were let go once the graphics card had them, and the card since.
+    /// </summary>
+    public async Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks)
+    {
+        Sprite? sprite = await LoadInBackground(path + ".png", bytes => ToSprite(Texture.Decode(bytes, Path.GetFileName(path))), tasks);
+        if (sprite?.Texture is { } texture && needsDecoding(texture))
+        {
+            await tasks.InBackground(texture.MakeAhead);
+        }
+
+        return sprite;
+    }
 
     /// <summary>A long one, such as a melody, is read from its file as it plays.</summary>
     public Sound? Sound(string path) =>

@@ -81,14 +81,18 @@ public sealed class Texture : IDisposable
     /// Of an icon only a smaller copy is kept, made here so that drawing it in an ordinary window needs no work. A screen
     /// may hold many icons that it never shows. A larger window, or a caller that reads the pixels, has them made again.
     /// </remarks>
-    public static Texture? Decode(byte[]? file, string name = "")
+    /// <param name="file">The file's bytes.</param>
+    /// <param name="name">What the texture is called in logs and traces.</param>
+    /// <param name="isIcon">Whether the art is shown small, whatever its size; art of no more pixels than an icon is, always.</param>
+    public static Texture? Decode(byte[]? file, string name = "", bool isIcon = false)
     {
         if (PixelsOf(file) is not { } pixels)
         {
             return null;
         }
 
-        if (pixels.Width * pixels.Height > IconPixels)
+        bool isSmall = pixels.Width * pixels.Height <= IconPixels;
+        if (!isSmall && !isIcon)
         {
             return new(pixels, name) { _remake = () => PixelsOf(file) };
         }
@@ -96,7 +100,7 @@ public sealed class Texture : IDisposable
         var icon = new Texture(new PixelSize(pixels.Width, pixels.Height), name)
         {
             _remake = () => PixelsOf(file),
-            IsQuickToRemake = true,
+            IsQuickToRemake = isSmall,
             _half = Halved(pixels),
         };
         pixels.Dispose();

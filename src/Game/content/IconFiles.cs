@@ -19,7 +19,7 @@ public static class IconFiles
             return null;
         }
 
-        var texture = Texture.Decode(bytes, Path.GetFileNameWithoutExtension(path));
+        var texture = Texture.Decode(bytes, Path.GetFileNameWithoutExtension(path), isIcon: true);
         if (texture is null && dropIfDamaged)
         {
             SafeFile.TryDelete(path);

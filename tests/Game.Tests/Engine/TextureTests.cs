@@ -43,6 +43,21 @@ public class TextureTests
         Assert.Equal([0.5f, 1f], scales);
     }
 
+    // What stays in main memory once a file is decoded: its pixels, their half, and whether it is quick to decode again.
+    [Theory]
+    [InlineData(512, false, false, true, true)]
+    [InlineData(600, false, true, false, false)]
+    [InlineData(600, true, false, true, false)]
+    public void Decoded_art_keeps_only_its_half_where_it_is_shown_small(
+        int side, bool isIcon, bool keepsPixels, bool keepsHalf, bool isQuick)
+    {
+        using Texture painted = Texture.Paint(side, side, Stripes);
+        using Texture decoded = Texture.Decode(painted.ToPng(), isIcon: isIcon)!;
+
+        Assert.Equal((keepsPixels, keepsHalf, isQuick), (decoded.HasPixelsAtHand, decoded.HasHalfAtHand, decoded.IsQuickToRemake));
+        Assert.Equal(side, decoded.Pixels!.Width);
+    }
+
     [Fact]
     public void Art_disposed_before_it_is_made_again_stays_empty()
     {
