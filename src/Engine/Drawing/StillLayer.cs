@@ -10,7 +10,8 @@ namespace RoraVerorid.Engine;
 /// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it, even where something
 /// behind it comes to rest at the same moment. Where so much changes that the picture would be painted whole, as a gallery
 /// starts to scroll, it is painted only once what stands still has held for a few frames: until then the screen is drawn
-/// without it, as the picture would likely be thrown away again in the next frame.
+/// without it, as the picture would likely be thrown away again in the next frame. Only where a popup in front of all
+/// starts to go is what it uncovers painted at once, as it stays still while the popup goes.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -90,7 +91,7 @@ internal sealed class StillLayer
         int inFront = 0;
         if (!isAsPainted || !FindMends(whole, out inFront))
         {
-            if (!hasHeld)
+            if (!hasHeld && !(isAsPainted && OnlyTheFrontHasLeft()))
             {
                 _painted.Clear();
                 return 0;
@@ -150,6 +151,21 @@ internal sealed class StillLayer
 
         _framesHeld = isSame ? _framesHeld + 1 : 0;
         return _framesHeld >= FramesToHold;
+    }
+
+    /// <summary>
+    /// Whether the still graphics are those painted, but for the last few: what a popup uncovers as it starts to go, which
+    /// stays as it is while the popup goes, so that the picture of it need not wait to be painted.
+    /// </summary>
+    private bool OnlyTheFrontHasLeft()
+    {
+        bool isFront = _nowStill.Count < _painted.Count;
+        for (int k = 0; k < _nowStill.Count && isFront; k++)
+        {
+            isFront = _painted[k].Item.Graphic == _nowStill[k].Item.Graphic;
+        }
+
+        return isFront;
     }
 
     /// <summary>

@@ -204,22 +204,29 @@ public class StillLayerTests
         AssertLooksAsDrawnAfresh(game, window, "After a card turned in front of a backdrop.");
     }
 
-    [Fact]
-    public void A_picture_that_most_of_the_screen_leaves_is_painted_again_only_once_what_stays_still_has_held()
+    // As in a gallery that starts to scroll, most of the screen starts moving, and a little more a frame later; as a popup
+    // in front of all starts to go, all that it covers stays as it is.
+    [Theory]
+    [InlineData(false, "on the window", "on the window", "on the window", "into the picture", "kept")]
+    [InlineData(true, "into the picture", "kept", "kept", "kept", "kept")]
+    public void A_picture_that_most_of_the_screen_leaves_is_painted_again_once_what_stays_still_has_held_or_at_once_behind_a_popup(
+        bool isInFront, params string[] expected)
     {
         using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
         (Node large, Node small, List<nint> drawnOn) = game.Inside(() =>
         {
-            // As in a gallery that starts to scroll: most of the screen starts moving, and a little more a frame later.
             Node front = game.Stage.Add(Widgets.ScreenCanvas("in-front").Layered(5000));
             new Node("cover").With(new Image { Color = Paints.Paper }).Filling().SetParent(front);
             var backdrop = new CountingGraphic();
             new Node("backdrop").With(backdrop).Filling().SetParent(front);
             new Node("board").With(new CountingGraphic()).Sized(900).At(Anchor.TopLeft, 500, -500).SetParent(front);
             Node large = new Node("large").With(new Image { Color = Paints.Sun }).Sized(1400, 1000);
-            large.SetParent(front);
             Node small = new Node("small").With(new Image { Color = Paints.Sky }).Sized(100).At(Anchor.TopLeft, 80, -80);
-            small.SetParent(front);
+            foreach (Node node in isInFront ? [small, large] : new[] { large, small })
+            {
+                node.SetParent(front);
+            }
+
             return (large, small, backdrop.DrawnOn);
         });
         Settle(game);
@@ -233,10 +240,10 @@ public class StillLayerTests
 
         int before = drawnOn.Count;
         var seen = new List<string>();
-        for (int frame = 0; frame < 8; frame++)
+        for (int frame = 0; frame < expected.Length; frame++)
         {
             large.X += 5;
-            small.X += frame >= 1 ? 5 : 0;
+            small.X += frame >= 1 && !isInFront ? 5 : 0;
             DrawLetterboxed(game, window.Canvas);
             seen.Add(drawnOn.Count == before ? "kept"
                 : drawnOn[before..].All(canvas => canvas == window.Canvas.Handle) ? "on the window"
@@ -245,9 +252,7 @@ public class StillLayerTests
         }
 
         // Drawn as it is while what stands still changes, and for the frames that it must hold; then painted, and kept.
-        Assert.Equal(
-            ["on the window", "on the window", "on the window", "into the picture", "kept", "kept", "kept", "kept"],
-            seen);
+        Assert.Equal(expected, seen);
         AssertLooksAsDrawnAfresh(game, window, "After most of the screen started moving.");
     }
 
