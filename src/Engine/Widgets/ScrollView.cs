@@ -85,7 +85,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     {
         float seconds = Stage.FrameTime;
         Vector2 position = Content.AnchoredPosition;
-        Content.PaintsAhead = IsDragging || Velocity != Vector2.Zero || _wheelTravelLeft != Vector2.Zero;
+        // A drag that has not moved the content, such as one that pulls a piece out of a tray, may not be a scroll at all.
+        Content.PaintsAhead = (IsDragging && position != _contentWhenGrabbed) || Velocity != Vector2.Zero || _wheelTravelLeft != Vector2.Zero;
         if (IsDragging)
         {
             Velocity = Vector2.Lerp(Velocity, (position - _contentLastFrame) / Math.Max(seconds, 1e-3f), Math.Min(1, 20 * seconds));

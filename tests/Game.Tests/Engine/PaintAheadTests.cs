@@ -60,7 +60,7 @@ public class PaintAheadTests
     }
 
     [Fact]
-    public void A_scroll_view_paints_its_content_out_of_sight_ahead_while_it_moves_and_not_at_rest()
+    public void A_scroll_view_paints_its_content_out_of_sight_ahead_while_it_moves_and_not_at_rest_nor_under_a_drag_that_leaves_it()
     {
         using HeadlessGame game = Launch();
         Func<int> draws = game.Inside(() =>
@@ -80,6 +80,14 @@ public class PaintAheadTests
         game["content"].Height = 3 * game.Stage.Screen.Height;
 
         DrawFrames(game, 20);
+        Assert.Equal(0, draws());
+
+        // A drag across a view that scrolls only up and down leaves the content where it is, and paints nothing ahead.
+        Vector2 middle = (Vector2)game.Stage.Screen / 2;
+        game.Down(middle).Move(middle - new Vector2(100, 0)).Move(middle - new Vector2(300, 0));
+        DrawFrames(game, 10);
+        game.Up();
+        DrawFrames(game, 10);
         Assert.Equal(0, draws());
 
         // One notch takes the content a little way up, and the picture below stays out of sight.
