@@ -18,7 +18,7 @@ public sealed class Stage
         Settings = new StoredSettings(this);
         Objects = new ObjectTree(this);
         Screens = new ScreenDirector(this);
-        Resources = new Resources(Path.Combine(host.ProgramFolder, "resources"), NeedsDecoding);
+        Resources = new Resources(Path.Combine(host.ProgramFolder, "resources"), DecodedAhead);
         Languages = new Languages(this);
         Fonts = new Fonts(this);
         Web = new Web(this);
@@ -140,18 +140,16 @@ public sealed class Stage
     /// art, unless it is at hand or on the card: shown for the first time, it then costs a frame no more than being sent
     /// to the card.
     /// </summary>
-    public void DecodeArtAhead(IEnumerable<Texture> art)
-    {
-        List<Texture> toDecode = [.. art.Distinct().Where(NeedsDecoding)];
-        if (toDecode.Count > 0)
-        {
-            Tasks.Forget(Tasks.InBackground(() => toDecode.ForEach(texture => texture.MakeAhead())));
-        }
-    }
+    public void DecodeArtAhead(IEnumerable<Texture> art) => Tasks.Forget(DecodedAhead(art));
 
     internal void DecodeArtAhead(Node subtree) => DecodeArtAhead(_renderer.ArtOf(subtree));
 
-    private bool NeedsDecoding(Texture texture) => _renderer.NeedsDecoding(texture);
+    /// <summary>Like <see cref="DecodeArtAhead(IEnumerable{Texture})"/>, ending when the art is ready to draw.</summary>
+    private Task DecodedAhead(IEnumerable<Texture> art)
+    {
+        List<Texture> toDecode = [.. art.Distinct().Where(_renderer.NeedsDecoding)];
+        return toDecode.Count == 0 ? Task.CompletedTask : Tasks.InBackground(() => toDecode.ForEach(texture => texture.MakeAhead()));
+    }
 
     internal void Ready(Node hidden)
     {

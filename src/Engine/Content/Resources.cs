@@ -7,8 +7,8 @@ namespace RoraVerorid.Engine;
 /// holds it, and forgotten afterwards. A path with nothing there gives null.
 /// </summary>
 /// <param name="folder">Where the resources lie.</param>
-/// <param name="needsDecoding">Whether a texture would have to be decoded on the frame loop to be drawn.</param>
-public sealed class Resources(string folder, Func<Texture, bool> needsDecoding)
+/// <param name="decodeAhead">Decodes off the frame loop whatever of the art would otherwise be decoded as it is drawn.</param>
+public sealed class Resources(string folder, Func<IEnumerable<Texture>, Task> decodeAhead)
 {
     private const float SpriteDensity = 2;
 
@@ -36,9 +36,9 @@ public sealed class Resources(string folder, Func<Texture, bool> needsDecoding)
     public async Task<Sprite?> SpriteInBackground(string path, FrameTasks tasks)
     {
         Sprite? sprite = await LoadInBackground(path + ".png", bytes => ToSprite(Texture.Decode(bytes, Path.GetFileName(path))), tasks);
-        if (sprite?.Texture is { } texture && needsDecoding(texture))
+        if (sprite is not null)
         {
-            await tasks.InBackground(texture.MakeAhead);
+            await decodeAhead([sprite.Texture]);
         }
 
         return sprite;
