@@ -49,36 +49,24 @@ internal sealed class Uploads
         return drawable;
     }
 
-    /// <summary>Whether the frame drew art without the mipmaps that it wants once it holds still, and so wants another.</summary>
+    /// <summary>Whether the frame drew art with more pixels than it wants once it holds still, and so wants another.</summary>
     /// <remarks>
-    /// Art that grows or shrinks is drawn without mipmaps: it passes through the small sizes too quickly for them to show,
-    /// and the first drawing from mipmaps costs a software driver a long pause to compile it. Art that comes to rest
-    /// small gets them in the frame after, which is asked for here.
+    /// Art that grows or shrinks is drawn with the pixels at hand: it passes through the small sizes too quickly for a
+    /// smaller copy to show. Art that comes to rest small gets one in the frame after, which is asked for here.
     /// </remarks>
     public bool WantsAnotherFrame { get; private set; }
 
     private Drawable? Upload(Texture texture, GRContext card, float magnification, bool isResizing)
     {
         // The game's art is made for dense displays; an ordinary window needs a quarter of its pixels, until it grows.
-        // Shown at under 1/√2 of its size, a texture is sampled from its mipmap of half the size anyway.
+        // Shown at under 1/√2 of its size, a texture shows no more than its half would.
         bool halfWillDo = magnification <= HalfWillDo;
-        if (_held.TryGetValue(texture, out var held) && (halfWillDo || held.Image.Width == texture.Size.Width))
+        if (_held.TryGetValue(texture, out var held) && !IsTooCoarse(texture, held.Image, magnification))
         {
-            bool needsMipmaps = NeedsMipmaps(texture, held.Image, magnification);
-            if (!needsMipmaps || held.HasMipmaps)
-            {
-                return Sampled(held.Image, needsMipmaps);
-            }
-
-            if (!MakesMipmapsNow(isResizing))
-            {
-                return Sampled(held.Image, mipmaps: false);
-            }
-
-            // Shown smaller than it was when it went to the card: the card makes its mipmaps from what it holds.
-            return held.Image.ToTextureImage(card, mipmapped: true) is { } mipmapped
-                ? Hold(texture, mipmapped, hasMipmaps: true, held.Image)
-                : Sampled(held.Image, mipmaps: false);
+            // Shown smaller than it was when it went to the card: the card draws it again, smaller, from what it holds.
+            return Fewer(texture, card, held.Image, magnification, isResizing) is { } reduced
+                ? Hold(texture, reduced, held.Image)
+                : Sampled(held.Image);
         }
 
         // Art that is slow to make again, wanted larger than the half that is at hand, is made again off the frame loop.
@@ -97,10 +85,18 @@ internal sealed class Uploads
 
         using SKImage? half = prepared is null && halfWillDo && texture.IsQuickToRemake ? Texture.Halved(whole!) : null;
         SKImage upload = (prepared ?? half ?? whole)!;
-        bool mipmaps = NeedsMipmaps(texture, upload, magnification) && MakesMipmapsNow(isResizing);
-        return upload.ToTextureImage(card, mipmaps) is { } uploaded
-            ? Hold(texture, uploaded, mipmaps, held.Image)
-            : AsItIs(texture);
+        if (upload.ToTextureImage(card) is not { } uploaded)
+        {
+            return AsItIs(texture);
+        }
+
+        if (Fewer(texture, card, uploaded, magnification, isResizing) is { } smaller)
+        {
+            uploaded.Dispose();
+            uploaded = smaller;
+        }
+
+        return Hold(texture, uploaded, held.Image);
     }
 
     /// <summary>How many times pixels have gone to the card.</summary>
@@ -179,18 +175,68 @@ internal sealed class Uploads
     }
 
     /// <summary>
-    /// Whether pixels are shown at under 1/√2 of their size, where the card would sample a mipmap. Above it, a mipmap
-    /// would cost a third more memory and a slower sampling, and change nothing that shows. Shown at no size at all, as
-    /// art grows from nothing or shrinks away, pixels need none either.
+    /// Whether pixels are shown at under 1/√2 of their size, where smooth sampling would miss some of them, and a card
+    /// would sample a mipmap. Shown at no size at all, as art grows from nothing or shrinks away, they need no fewer.
     /// </summary>
-    private static bool NeedsMipmaps(Texture texture, SKImage pixels, float magnification) =>
+    private static bool WantsFewer(Texture texture, SKImage pixels, float magnification) =>
         magnification > 0 && magnification * texture.Size.Width / pixels.Width < HalfWillDo;
 
-    /// <summary>Whether mipmaps that are wanted are made now; for art that is changing size, a frame to come makes them.</summary>
-    private bool MakesMipmapsNow(bool isResizing)
+    /// <summary>Whether pixels are fewer than the texture's and shown at over √2 of their size, where more would show.</summary>
+    private static bool IsTooCoarse(Texture texture, SKImage pixels, float magnification) =>
+        pixels.Width < texture.Size.Width && magnification * texture.Size.Width / pixels.Width > 1 / HalfWillDo;
+
+    /// <summary>
+    /// Fewer pixels on the card, for art shown at under 1/√2 of the size of those that it has; null where these will do. For
+    /// art that is changing size, a frame to come makes them.
+    /// </summary>
+    private SKImage? Fewer(Texture texture, GRContext card, SKImage pixels, float magnification, bool isResizing)
     {
+        if (!WantsFewer(texture, pixels, magnification))
+        {
+            return null;
+        }
+
         WantsAnotherFrame |= isResizing;
-        return !isResizing;
+        return isResizing ? null : Reduced(card, pixels, magnification * texture.Size.Width / pixels.Width);
+    }
+
+    /// <summary>How often pixels shown at that share of their size are halved to be shown at no less than 1/√2 of it.</summary>
+    internal static int HalvingsFor(float shownAt)
+    {
+        int halvings = 0;
+        for (float ratio = shownAt; ratio > 0 && ratio < HalfWillDo; ratio *= 2)
+        {
+            halvings++;
+        }
+
+        return halvings;
+    }
+
+    /// <summary>
+    /// The pixels halved on the card until they are shown at no less than 1/√2 of their size, each halving a drawing at half
+    /// the size, in which smooth sampling takes the average of four. That is the mipmap that the card would sample; drawn
+    /// from mipmaps, a software driver stops for tens of milliseconds the first time that each kind of drawing meets them.
+    /// </summary>
+    private static SKImage? Reduced(GRContext card, SKImage pixels, float shownAt)
+    {
+        SKImage? reduced = null;
+        for (int halving = HalvingsFor(shownAt); halving > 0 && (reduced ?? pixels) is { Width: > 1, Height: > 1 } from; halving--)
+        {
+            var half = new SKImageInfo((from.Width + 1) / 2, (from.Height + 1) / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using SKSurface? surface = SKSurface.Create(card, budgeted: true, half);
+            if (surface is null)
+            {
+                break;
+            }
+
+            surface.Canvas.Clear();
+            surface.Canvas.DrawImage(from, SKRect.Create(half.Width, half.Height), Brush.Linear);
+            SKImage next = surface.Snapshot();
+            reduced?.Dispose();
+            reduced = next;
+        }
+
+        return reduced;
     }
 
     /// <summary>
@@ -214,7 +260,7 @@ internal sealed class Uploads
     /// <summary>The texture's own pixels, as the processor draws them.</summary>
     private static Drawable? AsItIs(Texture texture) => texture.Pixels is { } pixels ? new Drawable(pixels, Brush.Smooth) : null;
 
-    private static Drawable Sampled(SKImage pixels, bool mipmaps) => new(pixels, mipmaps ? Brush.Smooth : Brush.Linear);
+    private static Drawable Sampled(SKImage pixels) => new(pixels, Brush.Linear);
 
     /// <summary>The half of a texture, held or handed over now, to draw with until the whole has been made again.</summary>
     private Drawable? StandIn(Texture texture, SKImage? held, GRContext card)
@@ -227,7 +273,7 @@ internal sealed class Uploads
                 return null;
             }
 
-            held = Hold(texture, uploaded, hasMipmaps: false, replaced: null).Pixels;
+            held = Hold(texture, uploaded, replaced: null).Pixels;
         }
 
         if (!_beingMadeAgain.Contains(texture))
@@ -235,20 +281,20 @@ internal sealed class Uploads
             _toMakeAgain.Add(texture);
         }
 
-        return Sampled(held, mipmaps: false);
+        return Sampled(held);
     }
 
-    private Drawable Hold(Texture texture, SKImage uploaded, bool hasMipmaps, SKImage? replaced)
+    private Drawable Hold(Texture texture, SKImage uploaded, SKImage? replaced)
     {
         replaced?.Dispose();
-        _held[texture] = new Held(uploaded, hasMipmaps, LastDrawn: -1, OnlyIntoPictures: false);
+        _held[texture] = new Held(uploaded, LastDrawn: -1, OnlyIntoPictures: false);
         Made++;
-        return Sampled(uploaded, hasMipmaps);
+        return Sampled(uploaded);
     }
 }
 
 /// <summary>A texture on the card, and the last frame that drew it: whether only into pictures, there.</summary>
-internal readonly record struct Held(SKImage Image, bool HasMipmaps, int LastDrawn, bool OnlyIntoPictures);
+internal readonly record struct Held(SKImage Image, int LastDrawn, bool OnlyIntoPictures);
 
 /// <summary>Pixels to draw a texture with, and how to sample them.</summary>
 internal readonly record struct Drawable(SKImage Pixels, SKSamplingOptions Sampling);

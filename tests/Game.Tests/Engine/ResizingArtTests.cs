@@ -30,3 +30,25 @@ public class ResizingArtTests
         Assert.True(isResizing == lastFrame.Any(resizing => resizing), why);
     }
 }
+
+// Art shown small is drawn from pixels halved on the card, as few as will still show it as it is.
+public class FewerPixelsTests
+{
+    [Theory]
+    [InlineData(1.0f)]
+    [InlineData(0.7072f)]
+    [InlineData(0.7071f)]
+    [InlineData(0.5f)]
+    [InlineData(0.3535f)]
+    [InlineData(0.1f)]
+    [InlineData(0.004f)]
+    public void Pixels_are_halved_until_they_are_shown_at_no_less_than_a_root_half_of_their_size(float shownAt)
+    {
+        float shown = shownAt * MathF.Pow(2, Uploads.HalvingsFor(shownAt));
+
+        Assert.InRange(shown, 1 / MathF.Sqrt(2), MathF.Sqrt(2));
+    }
+
+    [Fact]
+    public void Pixels_shown_at_no_size_are_not_halved() => Assert.Equal(0, Uploads.HalvingsFor(0));
+}
