@@ -20,7 +20,7 @@ internal sealed class Uploads
     private readonly HashSet<Texture> _toMakeAgain = [];
     private readonly HashSet<Texture> _beingMadeAgain = [];
     private readonly HashSet<Texture> _letGo = [];
-    private readonly Dictionary<Texture, (int Frame, float Magnification)> _lastShown = [];
+    private readonly Dictionary<Texture, Showing> _lastShown = [];
     private int _frame;
 
     /// <summary>
@@ -38,7 +38,10 @@ internal sealed class Uploads
             return AsItIs(texture);
         }
 
-        Drawable? drawable = Upload(texture, card, magnification, IsResizing(texture, magnification));
+        // The pixels kept serve the largest that the art has lately been shown at: drawn at two sizes, it is not halved for
+        // the smaller and sent again for the larger in turn.
+        (bool isResizing, float largest) = Shown(texture, magnification);
+        Drawable? drawable = Upload(texture, card, largest, isResizing);
         ref Held held = ref CollectionsMarshal.GetValueRefOrNullRef(_held, texture);
         if (!Unsafe.IsNullRef(ref held))
         {
@@ -131,9 +134,9 @@ internal sealed class Uploads
     {
         _frame++;
         WantsAnotherFrame = false;
-        foreach ((Texture texture, (int frame, _)) in _lastShown)
+        foreach ((Texture texture, Showing showing) in _lastShown)
         {
-            if (frame < _frame - 1)
+            if (showing.Frame < _frame - 1)
             {
                 _lastShown.Remove(texture);
             }
@@ -222,8 +225,11 @@ internal sealed class Uploads
         SKImage? reduced = null;
         for (int halving = HalvingsFor(shownAt); halving > 0 && (reduced ?? pixels) is { Width: > 1, Height: > 1 } from; halving--)
         {
-            var half = new SKImageInfo((from.Width + 1) / 2, (from.Height + 1) / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using SKSurface? surface = SKSurface.Create(card, budgeted: true, half);
+            // A pixel larger than the half, so that what is kept is a copy: a texture that is still a surface, or was one, is
+            // many times slower for a software driver to sample.
+            var half = new SKSizeI((from.Width + 1) / 2, (from.Height + 1) / 2);
+            var info = new SKImageInfo(half.Width + 1, half.Height + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using SKSurface? surface = SKSurface.Create(card, budgeted: true, info);
             if (surface is null)
             {
                 break;
@@ -231,7 +237,7 @@ internal sealed class Uploads
 
             surface.Canvas.Clear();
             surface.Canvas.DrawImage(from, SKRect.Create(half.Width, half.Height), Brush.Linear);
-            SKImage next = surface.Snapshot();
+            SKImage next = surface.Snapshot(SKRectI.Create(half));
             reduced?.Dispose();
             reduced = next;
         }
@@ -243,15 +249,20 @@ internal sealed class Uploads
     /// Whether the art is shown at another size than in the frame before. Drawn at two sizes in one frame, it is not taken
     /// to be changing.
     /// </summary>
-    internal bool IsResizing(Texture texture, float magnification)
-    {
-        bool isKnown = _lastShown.TryGetValue(texture, out var last);
-        if (!isKnown || last.Frame != _frame)
-        {
-            _lastShown[texture] = (_frame, magnification);
-        }
+    internal bool IsResizing(Texture texture, float magnification) => Shown(texture, magnification).IsResizing;
 
-        return isKnown && last.Frame == _frame - 1 && last.Magnification != magnification;
+    /// <summary>
+    /// Notes that the art is shown at that size: whether it is changing size, and the largest that it has been shown at
+    /// in this frame and the one before.
+    /// </summary>
+    private (bool IsResizing, float Largest) Shown(Texture texture, float magnification)
+    {
+        bool isKnown = _lastShown.TryGetValue(texture, out Showing last);
+        Showing now = !isKnown || last.Frame < _frame - 1 ? new(_frame, magnification, magnification, 0)
+            : last.Frame == _frame - 1 ? new(_frame, magnification, magnification, last.Largest)
+            : last with { Largest = Math.Max(last.Largest, magnification) };
+        _lastShown[texture] = now;
+        return (isKnown && last.Frame == _frame - 1 && last.First != magnification, Math.Max(now.Largest, now.LargestBefore));
     }
 
     private static bool IsQuickToSendAgain(Texture texture) =>
@@ -292,6 +303,9 @@ internal sealed class Uploads
         return Sampled(uploaded);
     }
 }
+
+/// <summary>The size that art was first shown at in a frame, the largest in it, and the largest in the frame before.</summary>
+internal readonly record struct Showing(int Frame, float First, float Largest, float LargestBefore);
 
 /// <summary>A texture on the card, and the last frame that drew it: whether only into pictures, there.</summary>
 internal readonly record struct Held(SKImage Image, int LastDrawn, bool OnlyIntoPictures);
