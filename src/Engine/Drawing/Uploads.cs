@@ -225,8 +225,7 @@ internal sealed class Uploads
         SKImage? reduced = null;
         for (int halving = HalvingsFor(shownAt); halving > 0 && (reduced ?? pixels) is { Width: > 1, Height: > 1 } from; halving--)
         {
-            // A pixel larger than the half, so that what is kept is a copy: a texture that is still a surface, or was one, is
-            // many times slower for a software driver to sample.
+            // A pixel larger than the half, so that what is kept is a copy and not the surface, as with a picture painted apart.
             var half = new SKSizeI((from.Width + 1) / 2, (from.Height + 1) / 2);
             var info = new SKImageInfo(half.Width + 1, half.Height + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
             using SKSurface? surface = SKSurface.Create(card, budgeted: true, info);
