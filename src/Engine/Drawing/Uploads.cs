@@ -20,7 +20,7 @@ internal sealed class Uploads
     private readonly HashSet<Texture> _toMakeAgain = [];
     private readonly HashSet<Texture> _beingMadeAgain = [];
     private readonly HashSet<Texture> _letGo = [];
-    private readonly Dictionary<Texture, Showing> _lastShown = [];
+    private readonly Dictionary<Texture, (int Frame, float Magnification)> _lastShown = [];
     private int _frame;
 
     /// <summary>
@@ -38,10 +38,7 @@ internal sealed class Uploads
             return AsItIs(texture);
         }
 
-        // The pixels kept serve the largest that the art has lately been shown at: drawn at two sizes, it is not halved for
-        // the smaller and sent again for the larger in turn.
-        (bool isResizing, float largest) = Shown(texture, magnification);
-        Drawable? drawable = Upload(texture, card, largest, isResizing);
+        Drawable? drawable = Upload(texture, card, magnification, IsResizing(texture, magnification));
         ref Held held = ref CollectionsMarshal.GetValueRefOrNullRef(_held, texture);
         if (!Unsafe.IsNullRef(ref held))
         {
@@ -66,9 +63,20 @@ internal sealed class Uploads
         bool halfWillDo = magnification <= HalfWillDo;
         if (_held.TryGetValue(texture, out var held) && !IsTooCoarse(texture, held.Image, magnification))
         {
-            // Shown smaller than it was when it went to the card: the card draws it again, smaller, from what it holds.
-            return Fewer(texture, card, held.Image, magnification, isResizing) is { } reduced
-                ? Hold(texture, reduced, held.Image)
+            // Shown smaller than it was when it went to the card: drawn from a copy with fewer pixels, which the card makes
+            // from what it holds and keeps beside it, as it would keep a mipmap. Drawn at both sizes, art keeps both.
+            if (!WantsFewer(texture, held.Image, magnification))
+            {
+                return Sampled(held.Image);
+            }
+
+            if (held.Smaller is { } smaller && !IsTooCoarse(texture, smaller, magnification) && !WantsFewer(texture, smaller, magnification))
+            {
+                return Sampled(smaller);
+            }
+
+            return Fewer(texture, card, held.Image, magnification, isResizing) is { } fewer
+                ? KeepSmaller(texture, fewer)
                 : Sampled(held.Image);
         }
 
@@ -93,13 +101,8 @@ internal sealed class Uploads
             return AsItIs(texture);
         }
 
-        if (Fewer(texture, card, uploaded, magnification, isResizing) is { } smaller)
-        {
-            uploaded.Dispose();
-            uploaded = smaller;
-        }
-
-        return Hold(texture, uploaded, held.Image);
+        Drawable drawn = Hold(texture, uploaded);
+        return Fewer(texture, card, uploaded, magnification, isResizing) is { } reduced ? KeepSmaller(texture, reduced) : drawn;
     }
 
     /// <summary>How many times pixels have gone to the card.</summary>
@@ -134,9 +137,9 @@ internal sealed class Uploads
     {
         _frame++;
         WantsAnotherFrame = false;
-        foreach ((Texture texture, Showing showing) in _lastShown)
+        foreach ((Texture texture, (int frame, _)) in _lastShown)
         {
-            if (showing.Frame < _frame - 1)
+            if (frame < _frame - 1)
             {
                 _lastShown.Remove(texture);
             }
@@ -149,7 +152,7 @@ internal sealed class Uploads
                 && IsQuickToSendAgain(texture) && _letGo.Add(texture);
             if (isLetGo || texture.IsDisposed)
             {
-                held.Image.Dispose();
+                held.Dispose();
                 _held.Remove(texture);
                 anyLetGo |= isLetGo;
             }
@@ -168,7 +171,7 @@ internal sealed class Uploads
     {
         foreach (Held held in _held.Values)
         {
-            held.Image.Dispose();
+            held.Dispose();
         }
 
         _held.Clear();
@@ -248,20 +251,15 @@ internal sealed class Uploads
     /// Whether the art is shown at another size than in the frame before. Drawn at two sizes in one frame, it is not taken
     /// to be changing.
     /// </summary>
-    internal bool IsResizing(Texture texture, float magnification) => Shown(texture, magnification).IsResizing;
-
-    /// <summary>
-    /// Notes that the art is shown at that size: whether it is changing size, and the largest that it has been shown at
-    /// in this frame and the one before.
-    /// </summary>
-    private (bool IsResizing, float Largest) Shown(Texture texture, float magnification)
+    internal bool IsResizing(Texture texture, float magnification)
     {
-        bool isKnown = _lastShown.TryGetValue(texture, out Showing last);
-        Showing now = !isKnown || last.Frame < _frame - 1 ? new(_frame, magnification, magnification, 0)
-            : last.Frame == _frame - 1 ? new(_frame, magnification, magnification, last.Largest)
-            : last with { Largest = Math.Max(last.Largest, magnification) };
-        _lastShown[texture] = now;
-        return (isKnown && last.Frame == _frame - 1 && last.First != magnification, Math.Max(now.Largest, now.LargestBefore));
+        bool isKnown = _lastShown.TryGetValue(texture, out var last);
+        if (!isKnown || last.Frame != _frame)
+        {
+            _lastShown[texture] = (_frame, magnification);
+        }
+
+        return isKnown && last.Frame == _frame - 1 && last.Magnification != magnification;
     }
 
     private static bool IsQuickToSendAgain(Texture texture) =>
@@ -283,7 +281,7 @@ internal sealed class Uploads
                 return null;
             }
 
-            held = Hold(texture, uploaded, replaced: null).Pixels;
+            held = Hold(texture, uploaded).Pixels;
         }
 
         if (!_beingMadeAgain.Contains(texture))
@@ -294,20 +292,40 @@ internal sealed class Uploads
         return Sampled(held);
     }
 
-    private Drawable Hold(Texture texture, SKImage uploaded, SKImage? replaced)
+    private Drawable Hold(Texture texture, SKImage uploaded)
     {
-        replaced?.Dispose();
-        _held[texture] = new Held(uploaded, LastDrawn: -1, OnlyIntoPictures: false);
+        if (_held.TryGetValue(texture, out Held replaced))
+        {
+            replaced.Dispose();
+        }
+
+        _held[texture] = new Held(uploaded, Smaller: null, LastDrawn: -1, OnlyIntoPictures: false);
         Made++;
         return Sampled(uploaded);
     }
+
+    private Drawable KeepSmaller(Texture texture, SKImage smaller)
+    {
+        ref Held held = ref CollectionsMarshal.GetValueRefOrNullRef(_held, texture);
+        held.Smaller?.Dispose();
+        held = held with { Smaller = smaller };
+        Made++;
+        return Sampled(smaller);
+    }
 }
 
-/// <summary>The size that art was first shown at in a frame, the largest in it, and the largest in the frame before.</summary>
-internal readonly record struct Showing(int Frame, float First, float Largest, float LargestBefore);
-
-/// <summary>A texture on the card, and the last frame that drew it: whether only into pictures, there.</summary>
-internal readonly record struct Held(SKImage Image, int LastDrawn, bool OnlyIntoPictures);
+/// <summary>
+/// A texture on the card, with a copy of fewer pixels where it is also shown smaller, and the last frame that drew it:
+/// whether only into pictures, there.
+/// </summary>
+internal readonly record struct Held(SKImage Image, SKImage? Smaller, int LastDrawn, bool OnlyIntoPictures)
+{
+    public void Dispose()
+    {
+        Image.Dispose();
+        Smaller?.Dispose();
+    }
+}
 
 /// <summary>Pixels to draw a texture with, and how to sample them.</summary>
 internal readonly record struct Drawable(SKImage Pixels, SKSamplingOptions Sampling);
