@@ -185,11 +185,15 @@ internal sealed class Uploads
     /// would sample a mipmap. Shown at no size at all, as art grows from nothing or shrinks away, they need no fewer.
     /// </summary>
     private static bool WantsFewer(Texture texture, SKImage pixels, float magnification) =>
-        magnification > 0 && magnification * texture.Size.Width / pixels.Width < HalfWillDo;
+        magnification > 0 && ShownAt(texture, pixels, magnification) < HalfWillDo;
 
     /// <summary>Whether pixels are fewer than the texture's and shown at over √2 of their size, where more would show.</summary>
     private static bool IsTooCoarse(Texture texture, SKImage pixels, float magnification) =>
-        pixels.Width < texture.Size.Width && magnification * texture.Size.Width / pixels.Width > 1 / HalfWillDo;
+        pixels.Width < texture.Size.Width && ShownAt(texture, pixels, magnification) > 1 / HalfWillDo;
+
+    /// <summary>The share of their own size that pixels for the texture are shown at.</summary>
+    private static float ShownAt(Texture texture, SKImage pixels, float magnification) =>
+        magnification * texture.Size.Width / pixels.Width;
 
     /// <summary>
     /// Fewer pixels on the card, for art shown at under 1/√2 of the size of those that it has; null where these will do. For
@@ -203,7 +207,7 @@ internal sealed class Uploads
         }
 
         WantsAnotherFrame |= isResizing;
-        return isResizing ? null : Reduced(card, pixels, magnification * texture.Size.Width / pixels.Width);
+        return isResizing ? null : Reduced(card, pixels, ShownAt(texture, pixels, magnification));
     }
 
     /// <summary>How often pixels shown at that share of their size are halved to be shown at no less than 1/√2 of it.</summary>
@@ -276,7 +280,7 @@ internal sealed class Uploads
         if (held is null)
         {
             using SKImage? half = texture.TakeHalf();
-            if (half?.ToTextureImage(card, mipmapped: false) is not { } uploaded)
+            if (half?.ToTextureImage(card) is not { } uploaded)
             {
                 return null;
             }
