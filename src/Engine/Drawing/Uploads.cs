@@ -102,7 +102,7 @@ internal sealed class Uploads
         }
 
         Drawable drawn = Hold(texture, uploaded);
-        return Fewer(texture, card, uploaded, magnification, isResizing) is { } reduced ? KeepSmaller(texture, reduced) : drawn;
+        return Fewer(texture, card, uploaded, magnification, isResizing, sent: upload) is { } reduced ? KeepSmaller(texture, reduced) : drawn;
     }
 
     /// <summary>How many times pixels have gone to the card.</summary>
@@ -199,7 +199,12 @@ internal sealed class Uploads
     /// Fewer pixels on the card, for art shown at under 1/√2 of the size of those that it has; null where these will do. For
     /// art that is changing size, a frame to come makes them.
     /// </summary>
-    private SKImage? Fewer(Texture texture, GRContext card, SKImage pixels, float magnification, bool isResizing)
+    /// <param name="sent">
+    /// The pixels in main memory that have just gone to the card as these, if any: halved here and sent too, they cost the
+    /// card no drawing. A software driver pays for each surface that it draws on, and a popup may bring a dozen new pieces
+    /// of art in one frame.
+    /// </param>
+    private SKImage? Fewer(Texture texture, GRContext card, SKImage pixels, float magnification, bool isResizing, SKImage? sent = null)
     {
         if (!WantsFewer(texture, pixels, magnification))
         {
@@ -207,7 +212,19 @@ internal sealed class Uploads
         }
 
         WantsAnotherFrame |= isResizing;
-        return isResizing ? null : Reduced(card, pixels, ShownAt(texture, pixels, magnification));
+        if (isResizing)
+        {
+            return null;
+        }
+
+        float shownAt = ShownAt(texture, pixels, magnification);
+        if (sent is null)
+        {
+            return Reduced(pixels, shownAt, from => HalvedOnCard(card, from));
+        }
+
+        using SKImage? reduced = Reduced(sent, shownAt, Texture.Halved);
+        return reduced?.ToTextureImage(card);
     }
 
     /// <summary>How often pixels shown at that share of their size are halved to be shown at no less than 1/√2 of it.</summary>
@@ -223,32 +240,41 @@ internal sealed class Uploads
     }
 
     /// <summary>
-    /// The pixels halved on the card until they are shown at no less than 1/√2 of their size, each halving a drawing at half
-    /// the size, in which smooth sampling takes the average of four. That is the mipmap that the card would sample; drawn
-    /// from mipmaps, a software driver stops for tens of milliseconds the first time that each kind of drawing meets them.
+    /// The pixels halved until they are shown at no less than 1/√2 of their size, each halving a drawing at half the size, in
+    /// which smooth sampling takes the average of four. That is the mipmap that the card would sample; drawn from mipmaps,
+    /// a software driver stops for tens of milliseconds the first time that each kind of drawing meets them.
     /// </summary>
-    private static SKImage? Reduced(GRContext card, SKImage pixels, float shownAt)
+    private static SKImage? Reduced(SKImage pixels, float shownAt, Func<SKImage, SKImage?> halved)
     {
         SKImage? reduced = null;
         for (int halving = HalvingsFor(shownAt); halving > 0 && (reduced ?? pixels) is { Width: > 1, Height: > 1 } from; halving--)
         {
-            // A pixel larger than the half, so that what is kept is a copy and not the surface, as with a picture painted apart.
-            var half = new SKSizeI((from.Width + 1) / 2, (from.Height + 1) / 2);
-            var info = new SKImageInfo(half.Width + 1, half.Height + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using SKSurface? surface = SKSurface.Create(card, budgeted: true, info);
-            if (surface is null)
+            if (halved(from) is not { } next)
             {
                 break;
             }
 
-            surface.Canvas.Clear();
-            surface.Canvas.DrawImage(from, SKRect.Create(half.Width, half.Height), Brush.Linear);
-            SKImage next = surface.Snapshot(SKRectI.Create(half));
             reduced?.Dispose();
             reduced = next;
         }
 
         return reduced;
+    }
+
+    private static SKImage? HalvedOnCard(GRContext card, SKImage pixels)
+    {
+        // A pixel larger than the half, so that what is kept is a copy and not the surface, as with a picture painted apart.
+        var half = new SKSizeI((pixels.Width + 1) / 2, (pixels.Height + 1) / 2);
+        var info = new SKImageInfo(half.Width + 1, half.Height + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKSurface? surface = SKSurface.Create(card, budgeted: true, info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(pixels, SKRect.Create(half.Width, half.Height), Brush.Linear);
+        return surface.Snapshot(SKRectI.Create(half));
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RoraVerorid.Tests;
 
 // Art that grows or shrinks is drawn without mipmaps; whether it does is decided frame by frame.
@@ -31,7 +33,7 @@ public class ResizingArtTests
     }
 }
 
-// Art shown small is drawn from pixels halved on the card, as few as will still show it as it is.
+// Art shown small is drawn from pixels halved, on the card or before they are sent, as few as will still show it as it is.
 public class FewerPixelsTests
 {
     [Theory]
@@ -51,4 +53,25 @@ public class FewerPixelsTests
 
     [Fact]
     public void Pixels_shown_at_no_size_are_not_halved() => Assert.Equal(0, Uploads.HalvingsFor(0));
+
+    // What is halved before it is sent must look as what the card halves: each pixel the average of four.
+    [Fact]
+    public void Halving_in_main_memory_averages_each_square_of_four()
+    {
+        var info = new SKImageInfo(4, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        byte[] greys = [0, 40, 200, 255, 80, 120, 100, 45];
+        for (int i = 0; i < greys.Length; i++)
+        {
+            bitmap.SetPixel(i % 4, i / 4, new SKColor(greys[i], greys[i], greys[i]));
+        }
+
+        using SKImage whole = SKImage.FromBitmap(bitmap);
+        using SKImage half = Texture.Halved(whole);
+        using SKBitmap halved = SKBitmap.FromImage(half);
+
+        Assert.Equal((2, 1), (halved.Width, halved.Height));
+        Assert.InRange(halved.GetPixel(0, 0).Red, 59, 61);
+        Assert.InRange(halved.GetPixel(1, 0).Red, 149, 151);
+    }
 }
