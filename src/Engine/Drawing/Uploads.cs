@@ -75,9 +75,7 @@ internal sealed class Uploads
                 return Sampled(smaller);
             }
 
-            return Fewer(texture, card, held.Image, magnification, isResizing) is { } fewer
-                ? KeepSmaller(texture, fewer)
-                : Sampled(held.Image);
+            return WithFewer(texture, card, held.Image, magnification, isResizing);
         }
 
         // Art that is slow to make again, wanted larger than the half that is at hand, is made again off the frame loop.
@@ -101,8 +99,8 @@ internal sealed class Uploads
             return AsItIs(texture);
         }
 
-        Drawable drawn = Hold(texture, uploaded);
-        return Fewer(texture, card, uploaded, magnification, isResizing, sent: upload) is { } reduced ? KeepSmaller(texture, reduced) : drawn;
+        Hold(texture, uploaded);
+        return WithFewer(texture, card, uploaded, magnification, isResizing, sent: upload);
     }
 
     /// <summary>How many times pixels have gone to the card.</summary>
@@ -196,35 +194,40 @@ internal sealed class Uploads
         magnification * texture.Size.Width / pixels.Width;
 
     /// <summary>
-    /// Fewer pixels on the card, for art shown at under 1/√2 of the size of those that it has; null where these will do. For
-    /// art that is changing size, a frame to come makes them.
+    /// The held pixels, or for art shown at under 1/√2 of their size fewer, which are kept beside them. For art that is
+    /// changing size, a frame to come makes those.
     /// </summary>
     /// <param name="sent">
     /// The pixels in main memory that have just gone to the card as these, if any: halved here and sent too, they cost the
     /// card no drawing. A software driver pays for each surface that it draws on, and a popup may bring a dozen new pieces
     /// of art in one frame.
     /// </param>
-    private SKImage? Fewer(Texture texture, GRContext card, SKImage pixels, float magnification, bool isResizing, SKImage? sent = null)
+    private Drawable WithFewer(Texture texture, GRContext card, SKImage pixels, float magnification, bool isResizing, SKImage? sent = null)
     {
         if (!WantsFewer(texture, pixels, magnification))
         {
-            return null;
+            return Sampled(pixels);
         }
 
         WantsAnotherFrame |= isResizing;
         if (isResizing)
         {
-            return null;
+            return Sampled(pixels);
         }
 
         float shownAt = ShownAt(texture, pixels, magnification);
+        SKImage? fewer;
         if (sent is null)
         {
-            return Reduced(pixels, shownAt, from => HalvedOnCard(card, from));
+            fewer = Reduced(pixels, shownAt, from => HalvedOnCard(card, from));
+        }
+        else
+        {
+            using SKImage? reduced = Reduced(sent, shownAt, Texture.Halved);
+            fewer = reduced?.ToTextureImage(card);
         }
 
-        using SKImage? reduced = Reduced(sent, shownAt, Texture.Halved);
-        return reduced?.ToTextureImage(card);
+        return fewer is null ? Sampled(pixels) : KeepSmaller(texture, fewer);
     }
 
     /// <summary>How often pixels shown at that share of their size are halved to be shown at no less than 1/√2 of it.</summary>
