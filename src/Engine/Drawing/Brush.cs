@@ -42,6 +42,18 @@ public sealed class Brush
     /// <summary>How many more pictures may be painted apart in this frame, so that many new ones do not make it late.</summary>
     internal int PaintsLeft { get; set; }
 
+    /// <summary>Whether what is drawn lies out of sight, and is drawn only to be ready when it comes into it.</summary>
+    internal bool IsDrawingAhead { get; set; }
+
+    /// <summary>
+    /// Whether the last frame kept what stands still in a picture of its own, which takes in whatever comes to rest where
+    /// nothing that changes lies over it.
+    /// </summary>
+    internal bool KeepsWhatStandsStill { get; set; }
+
+    /// <summary>How many frames have begun.</summary>
+    internal int Frame { get; private set; }
+
     /// <summary>
     /// Paints a picture apart from the screen and returns a copy of it. The copy matters: a graphics driver may sample a
     /// texture that is still a surface many times more slowly.
@@ -88,6 +100,7 @@ public sealed class Brush
     /// </summary>
     internal void BeginFrame()
     {
+        Frame++;
         bool freed = Uploads.BeginFrame();
         if (_easel is not null && !_easelWasUsed)
         {

@@ -51,6 +51,7 @@ internal sealed class Renderer
         _hasDrawn = true;
         _brush.PaintsLeft = isFirst ? 0 : PaintsInAFrame;
         int next = isFirst ? 0 : _still.Begin(canvas, items, firstSeen: sheet + 1, ground, _stage.Languages.Current, yDown, _paintStill);
+        _brush.KeepsWhatStandsStill = next > 0;
         if (next == 0)
         {
             canvas.Clear(ground);
@@ -163,6 +164,7 @@ internal sealed class Renderer
 
         int outside = canvas.Save(), made = _brush.TexturesMade;
         canvas.ClipRect(SKRect.Empty);
+        _brush.IsDrawingAhead = true;
         foreach (DisplayList.Item item in _list.Ahead)
         {
             int before = _brush.TexturesMade;
@@ -184,6 +186,7 @@ internal sealed class Renderer
             }
         }
 
+        _brush.IsDrawingAhead = false;
         canvas.RestoreToCount(outside);
     }
 

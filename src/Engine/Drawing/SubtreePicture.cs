@@ -14,6 +14,10 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     // A picture must be likely to last to pay for painting it again.
     private const int FramesToSettle = 2;
 
+    // Drawn apart for this long since it last changed, a picture has not joined the screen's still picture, as something
+    // that changes lies over it, and is painted.
+    private const int FramesLeftOut = 30;
+
     private List<DisplayList.Item> _items = [];
     private List<DisplayList.Item> _before = [];
     private SKImage? _pixels;
@@ -22,6 +26,9 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     private float _lastZoom;
     private int _framesUnchanged;
     private int _revision;
+    private SKMatrix _placed;
+    private int _placedFrame = -2;
+    private bool _hasMoved;
 
     /// <summary>What the subtree covers in the node's own space, shadows and all.</summary>
     public Rect Bounds { get; private set; }
@@ -91,14 +98,17 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
             return;
         }
 
-        // What changes from frame to frame is drawn as it is; a picture is painted once it holds still. The first is
-        // painted at once, because it costs hardly more than drawing apart, and a subtree that comes on screen turning,
-        // a popup's card, costs far more drawn apart than as a turned picture.
+        // What changes from frame to frame is drawn as it is; a picture is painted once it holds still, if that pays. The
+        // first is painted at once, because it costs hardly more than drawing apart, and a subtree that comes on screen
+        // turning, a popup's card, costs far more drawn apart than as a turned picture.
+        NotePlace(brush.Frame, m);
         bool isStale = _pixels is null || _pixelsRevision != _revision;
         float ratio = zoom / _pixelsZoom;
         bool isZooming = zoom != _lastZoom;
         _lastZoom = zoom;
-        bool paints = isStale ? _pixels is null || _framesUnchanged >= FramesToSettle : MathF.Abs(ratio - 1) > 1e-3f && !isZooming;
+        bool paints = isStale
+            ? _pixels is null || (_framesUnchanged >= FramesToSettle && PaysToPaint(brush))
+            : MathF.Abs(ratio - 1) > 1e-3f && !isZooming;
         if (paints && brush.PaintsLeft > 0)
         {
             brush.PaintsLeft--;
@@ -129,6 +139,25 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
 
         // Painted at about the size it is shown, the picture needs no mipmaps, which the card would make in a copy of it.
         canvas.DrawImage(_pixels, SKRect.Create(Bounds.Width, Bounds.Height), Brush.Linear, paint);
+    }
+
+    /// <summary>
+    /// Whether painting a picture that has come to rest pays: where it moves, is readied out of sight or has long been drawn
+    /// apart, or where nothing keeps what stands still. Anything else that holds still in place joins the screen's still
+    /// picture before long, as a gallery's tiles do when they are given other pictures, and painting it as well would cost
+    /// a frame a surface of its own for nothing: a software driver takes a millisecond or more for each surface drawn on.
+    /// </summary>
+    private bool PaysToPaint(Brush brush) =>
+        !brush.KeepsWhatStandsStill || brush.IsDrawingAhead || _hasMoved || _framesUnchanged >= FramesLeftOut;
+
+    /// <summary>Notes, once a frame, whether the picture is drawn elsewhere than in the frame before, or was not drawn in it.</summary>
+    private void NotePlace(int frame, SKMatrix m)
+    {
+        if (frame != _placedFrame)
+        {
+            _hasMoved = m != _placed || frame != _placedFrame + 1;
+            (_placed, _placedFrame) = (m, frame);
+        }
     }
 
     private bool IsPixelForPixel(float scale) => MathF.Abs(scale / _pixelsZoom - 1) < 1e-3f;

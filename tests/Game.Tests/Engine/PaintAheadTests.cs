@@ -99,6 +99,47 @@ public class PaintAheadTests
         Assert.Equal(1, draws());
     }
 
+    // On a screen that keeps what stands still, a picture on screen that changes where it stands is left to that; one out
+    // of sight is not kept there, and is readied again.
+    [Fact]
+    public void A_card_out_of_sight_whose_picture_changes_where_it_stands_is_painted_again_ahead()
+    {
+        using HeadlessGame game = Launch();
+        game.Inside(() => game.Show(() =>
+        [
+            ScreenCanvas("screen", [Sheet("ground", Paints.Paper),
+                .. Enumerable.Range(0, 12).Select(i => Disc($"dot-{i}", Paints.Sky, 40).At(Anchor.TopLeft, 60 + (80 * i), -60))]),
+        ])).Frames(2);
+        (Graphic inside, Func<int> draws) = game.Inside(() =>
+        {
+            var inside = new CountingGraphic();
+            Node card = new Node("card", new Node("inside").With(inside).Sized(200).AsOnePicture()).Sized(300).At(5000, 0);
+            card.PaintsAhead = true;
+            card.SetParent(game["screen"]);
+            return ((Graphic)inside, (Func<int>)(() => inside.Draws));
+        });
+        // Drawn into a window's surface, which the picture of what stands still needs.
+        using var window = SKSurface.Create(new SKImageInfo(game.Stage.Screen.Width / 4, game.Stage.Screen.Height / 4));
+        DrawFrames(game, 6, window);
+        int painted = draws();
+        Assert.True(painted > 0, "The card was not readied.");
+
+        inside.Color = Paints.Leaf;
+        DrawFrames(game, 6, window);
+        Assert.True(draws() > painted, "The card's changed picture was not readied again.");
+    }
+
+    private static void DrawFrames(HeadlessGame game, int count, SKSurface window)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            game.Frames(1);
+            window.Canvas.Clear();
+            window.Canvas.SetMatrix(SKMatrix.CreateScale(0.25f, 0.25f));
+            game.Stage.Draw(window.Canvas);
+        }
+    }
+
     private static void DrawFrames(HeadlessGame game, int count)
     {
         for (int frame = 0; frame < count; frame++)

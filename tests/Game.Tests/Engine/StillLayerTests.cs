@@ -256,6 +256,49 @@ public class StillLayerTests
         AssertLooksAsDrawnAfresh(game, window, "After most of the screen started moving.");
     }
 
+    // A tile given another picture where it stands, as a gallery's are when it turns to another category, joins the still
+    // picture as it is drawn; painting it as well would cost a surface of its own. One that moves is painted, to be carried.
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(5f, true)]
+    public void A_picture_that_changes_where_it_stands_is_left_to_the_still_picture_and_one_that_moves_is_painted(
+        float step, bool isPaintedApart)
+    {
+        using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
+        (Node tile, List<nint> tileDrawnOn, List<nint> stillDrawnOn) = game.Inside(() =>
+        {
+            var inTile = new CountingGraphic();
+            Node tile = Shape("tile", Paints.Sky, 20).Sized(120).AsOnePicture().Holding(new Node("in-tile").With(inTile).Sized(60));
+            new Node("row", tile).Sized(120).At(Anchor.TopLeft, 60, -60).SetParent(game["Board"]);
+            var still = new CountingGraphic();
+            new Node("still").With(still).Sized(60).At(Anchor.BottomRight, -60, 60).SetParent(game["Board"]);
+            return (tile, inTile.DrawnOn, still.DrawnOn);
+        });
+        Settle(game);
+
+        // A new window starts afresh: what stands still settles, holds, and is painted, the counter far from the tile too.
+        using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+        int stillBefore = stillDrawnOn.Count;
+        for (int frame = 0; frame < 8; frame++)
+        {
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        int before = tileDrawnOn.Count;
+        tile.Image.Color = Paints.Leaf;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            tile.Parent!.X += step;
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        // Drawn apart, the tile's inside is drawn on the window or into the still picture; painted, on a surface of its own.
+        HashSet<nint> known = [window.Canvas.Handle, .. stillDrawnOn[stillBefore..]];
+        Assert.True(known.Count > 1, "The still picture was not painted.");
+        Assert.Equal(isPaintedApart, tileDrawnOn[before..].Any(canvas => !known.Contains(canvas)));
+        AssertLooksAsDrawnAfresh(game, window, $"After a tile that moved by {step} a frame changed.");
+    }
+
     // The bar's buttons are painted as pictures a few at a frame; until then they are drawn a little differently.
     private static void Settle(HeadlessGame game)
     {
