@@ -8,7 +8,9 @@ namespace RoraVerorid.Engine;
 /// them lies under it: a bar over a board of turning cards is drawn once, not in every frame. When a graphic joins the
 /// picture or leaves it, as a card starts turning or comes to rest, only the part of the picture that it covers is
 /// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it, even where something
-/// behind it comes to rest at the same moment. Where so much changes that the picture would be painted whole, as a gallery
+/// behind it comes to rest at the same moment. A graphic that has lately changed where it stands, and so left the picture,
+/// waits longer to join it again: a gallery's tiles are given other pictures again and again as a carousel of its categories
+/// spins past, and each change would otherwise mend the picture twice. Where so much changes that the picture would be painted whole, as a gallery
 /// starts to scroll, it is painted only once what stands still has held for a few frames: until then the screen is drawn
 /// without it, as the picture would likely be thrown away again in the next frame. Only where a popup in front of all
 /// starts to go is what it uncovers painted at once, as it stays still while the popup goes.
@@ -19,6 +21,10 @@ internal sealed class StillLayer
     // graphics, or a few that cover more pixels than the screen has, such as a backdrop and a board.
     private const int FewestGraphics = 12;
     private const int FramesToSettle = 3;
+
+    // For a graphic that left the picture in the last second as it changed where it stands.
+    private const int FramesToSettleAgain = 15;
+    private const int FramesLeftLately = 60;
 
     // How many frames the still graphics must stay the same for before the picture of them is painted whole.
     private const int FramesToHold = 2;
@@ -49,6 +55,9 @@ internal sealed class StillLayer
     private GRContext? _pictureCard;
     private (int From, Color Ground) _pictured;
     private int _framesHeld;
+    private readonly Dictionary<Graphic, int> _changedInPlaceAt = [];
+    private readonly List<Graphic> _forgotten = [];
+    private int _frame;
 
     /// <summary>
     /// Puts the still graphics that may go first at the front of the list, brings the picture of them up to date, and
@@ -74,6 +83,8 @@ internal sealed class StillLayer
             Forget();
         }
 
+        _frame++;
+        ForgetOldChanges();
         NoteChanges(items);
         float fringe = Fringe / Math.Max(Brush.ZoomOf(canvas.TotalMatrix), 1e-3f);
         BringStillForward(items, firstSeen, fringe);
@@ -123,6 +134,7 @@ internal sealed class StillLayer
     /// </summary>
     public void Forget()
     {
+        _changedInPlaceAt.Clear();
         _stillBefore.Clear();
         _seen.Clear();
         _seenBefore.Clear();
@@ -227,7 +239,7 @@ internal sealed class StillLayer
         for (int i = firstSeen; i < items.Count; i++)
         {
             Rect covered = Covered(items[i], fringe);
-            if (IsSettled(i) && (next == i || !IsUnderAny(covered, _changing)))
+            if (IsSettled(items[i].Graphic, i) && (next == i || !IsUnderAny(covered, _changing)))
             {
                 _still.Add(covered);
                 items[next++] = items[i];
@@ -311,6 +323,7 @@ internal sealed class StillLayer
             }
             else
             {
+                NoteIfChangedInPlace(_painted[was].Item);
                 AddMend(_painted[was++].Pixels);
             }
         }
@@ -401,7 +414,35 @@ internal sealed class StillLayer
         _toPaint.Clear();
     }
 
-    private bool IsSettled(int place) => _framesStill[place] >= FramesToSettle;
+    private bool IsSettled(Graphic graphic, int place) =>
+        _framesStill[place] >= (_changedInPlaceAt.ContainsKey(graphic) ? FramesToSettleAgain : FramesToSettle);
+
+    /// <summary>Notes a graphic that leaves the picture, if it is still drawn where it was painted, and only looks different.</summary>
+    private void NoteIfChangedInPlace(DisplayList.Item painted)
+    {
+        if (_seen.TryGetValue(painted.Graphic, out var now) && (now.Item.ToScreen, now.Item.Rect) == (painted.ToScreen, painted.Rect))
+        {
+            _changedInPlaceAt[painted.Graphic] = _frame;
+        }
+    }
+
+    private void ForgetOldChanges()
+    {
+        foreach ((Graphic graphic, int frame) in _changedInPlaceAt)
+        {
+            if (_frame - frame >= FramesLeftLately)
+            {
+                _forgotten.Add(graphic);
+            }
+        }
+
+        foreach (Graphic graphic in _forgotten)
+        {
+            _changedInPlaceAt.Remove(graphic);
+        }
+
+        _forgotten.Clear();
+    }
 
     /// <summary>Whether a graphic of the picture is still now, further on in the drawing order than the given place.</summary>
     /// <remarks>The places are looked up only once the picture is found to differ, not in every frame that it holds.</remarks>

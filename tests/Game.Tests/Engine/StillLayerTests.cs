@@ -256,6 +256,48 @@ public class StillLayerTests
         AssertLooksAsDrawnAfresh(game, window, "After most of the screen started moving.");
     }
 
+    // A tile given other pictures again and again, as a carousel of categories spins past, stays out of the picture for a
+    // while once it rests; a graphic that comes to rest after moving joins it as soon as it has settled.
+    [Theory]
+    [InlineData(true, 15)]
+    [InlineData(false, 3)]
+    public void A_graphic_that_has_changed_where_it_stands_waits_longer_to_join_the_picture_again(bool inPlace, int framesApart)
+    {
+        using HeadlessGame game = Launch().Play("jigsaw").UntilPlayable();
+        (Graphic tile, List<nint> drawnOn) = game.Inside(() =>
+        {
+            var counter = new CountingGraphic();
+            new Node("tile").With(counter).Sized(120).At(Anchor.TopLeft, 60, -60).SetParent(game["Board"]);
+            return ((Graphic)counter, counter.DrawnOn);
+        });
+        Settle(game);
+        using var window = SKSurface.Create(new SKImageInfo(200, 120, SKColorType.Rgba8888));
+        for (int frame = 0; frame < 8; frame++)
+        {
+            DrawLetterboxed(game, window.Canvas);
+        }
+
+        if (inPlace)
+        {
+            tile.Color = Paints.Leaf;
+        }
+        else
+        {
+            tile.Node.X += 40;
+        }
+
+        var drawnOnTheWindow = new List<bool>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            int before = drawnOn.Count;
+            DrawLetterboxed(game, window.Canvas);
+            drawnOnTheWindow.Add(drawnOn.Count > before && drawnOn[^1] == window.Canvas.Handle);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 20).Select(frame => frame < framesApart), drawnOnTheWindow);
+        AssertLooksAsDrawnAfresh(game, window, $"After a tile that {(inPlace ? "changed" : "moved")} came to rest.");
+    }
+
     // A tile given another picture where it stands, as a gallery's are when it turns to another category, joins the still
     // picture as it is drawn; painting it as well would cost a surface of its own. One that moves is painted, to be carried.
     [Theory]
