@@ -9,11 +9,12 @@ namespace RoraVerorid.Engine;
 /// picture or leaves it, as a card starts turning or comes to rest, only the part of the picture that it covers is
 /// painted again; one that comes to rest in front of all of it, as a popup does, is painted over it, even where something
 /// behind it comes to rest at the same moment. A graphic that has lately changed where it stands, and so left the picture,
-/// waits longer to join it again: a gallery's tiles are given other pictures again and again as a carousel of its categories
-/// spins past, and each change would otherwise mend the picture twice. Where so much changes that the picture would be painted whole, as a gallery
-/// starts to scroll, it is painted only once what stands still has held for a few frames: until then the screen is drawn
-/// without it, as the picture would likely be thrown away again in the next frame. Only where a popup in front of all
-/// starts to go is what it uncovers painted at once, as it stays still while the popup goes.
+/// waits longer to join it again: a gallery's tiles are given other pictures again and again as a carousel of its
+/// categories spins past, and each change would otherwise mend the picture twice. Where so much changes that the picture
+/// would be painted whole, as a gallery starts to scroll, it is painted only once what stands still has held for a few
+/// frames: until then the screen is drawn without it, as the picture would likely be thrown away again in the next frame.
+/// Only where a popup in front of all starts to go is what it uncovers painted at once, as it stays still while the popup
+/// goes.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -45,6 +46,8 @@ internal sealed class StillLayer
     private readonly List<SKRectI> _mends = [];
     private readonly List<Graphic> _stillBefore = [];
     private readonly Dictionary<Graphic, int> _placeNow = [];
+    private readonly Dictionary<Graphic, int> _changedInPlaceAt = [];
+    private readonly List<Graphic> _forgotten = [];
     private Dictionary<Graphic, (DisplayList.Item Item, int FramesStill)> _seen = [];
     private Dictionary<Graphic, (DisplayList.Item Item, int FramesStill)> _seenBefore = [];
     private List<Painted> _painted = [];
@@ -55,8 +58,6 @@ internal sealed class StillLayer
     private GRContext? _pictureCard;
     private (int From, Color Ground) _pictured;
     private int _framesHeld;
-    private readonly Dictionary<Graphic, int> _changedInPlaceAt = [];
-    private readonly List<Graphic> _forgotten = [];
     private int _frame;
 
     /// <summary>
@@ -417,10 +418,11 @@ internal sealed class StillLayer
     private bool IsSettled(Graphic graphic, int place) =>
         _framesStill[place] >= (_changedInPlaceAt.ContainsKey(graphic) ? FramesToSettleAgain : FramesToSettle);
 
-    /// <summary>Notes a graphic that leaves the picture, if it is still drawn where it was painted, and only looks different.</summary>
+    /// <summary>Notes a graphic that leaves the picture, if it is still drawn where it was painted and only looks different.</summary>
     private void NoteIfChangedInPlace(DisplayList.Item painted)
     {
-        if (_seen.TryGetValue(painted.Graphic, out var now) && (now.Item.ToScreen, now.Item.Rect) == (painted.ToScreen, painted.Rect))
+        if (_seen.TryGetValue(painted.Graphic, out var now)
+            && (now.Item.ToScreen, now.Item.Rect) == (painted.ToScreen, painted.Rect))
         {
             _changedInPlaceAt[painted.Graphic] = _frame;
         }

@@ -150,7 +150,7 @@ internal sealed class SubtreePicture(Stage stage) : Graphic, IDisposable
     private bool PaysToPaint(Brush brush) =>
         !brush.KeepsWhatStandsStill || brush.IsDrawingAhead || _hasMoved || _framesUnchanged >= FramesLeftOut;
 
-    /// <summary>Notes, once a frame, whether the picture is drawn elsewhere than in the frame before, or was not drawn in it.</summary>
+    /// <summary>Notes, once a frame, whether the picture is drawn elsewhere than in the frame before, or not drawn in it.</summary>
     private void NotePlace(int frame, SKMatrix m)
     {
         if (frame != _placedFrame)

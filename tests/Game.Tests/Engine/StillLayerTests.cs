@@ -310,7 +310,8 @@ public class StillLayerTests
         (Node tile, List<nint> tileDrawnOn, List<nint> stillDrawnOn) = game.Inside(() =>
         {
             var inTile = new CountingGraphic();
-            Node tile = Shape("tile", Paints.Sky, 20).Sized(120).AsOnePicture().Holding(new Node("in-tile").With(inTile).Sized(60));
+            Node tile = Shape("tile", Paints.Sky, 20).Sized(120).AsOnePicture()
+                .Holding(new Node("in-tile").With(inTile).Sized(60));
             new Node("row", tile).Sized(120).At(Anchor.TopLeft, 60, -60).SetParent(game["Board"]);
             var still = new CountingGraphic();
             new Node("still").With(still).Sized(60).At(Anchor.BottomRight, -60, 60).SetParent(game["Board"]);
