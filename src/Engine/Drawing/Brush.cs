@@ -52,7 +52,7 @@ public sealed class Brush
     internal bool KeepsWhatStandsStill { get; set; }
 
     /// <summary>How many frames have begun.</summary>
-    internal int Frame { get; private set; }
+    internal int Frame => Uploads.Frame;
 
     /// <summary>
     /// Paints a picture apart from the screen and returns a copy of it. The copy matters: a graphics driver may sample a
@@ -100,7 +100,6 @@ public sealed class Brush
     /// </summary>
     internal void BeginFrame()
     {
-        Frame++;
         bool freed = Uploads.BeginFrame();
         if (_easel is not null && !_easelWasUsed)
         {

@@ -21,7 +21,6 @@ internal sealed class Uploads
     private readonly HashSet<Texture> _beingMadeAgain = [];
     private readonly HashSet<Texture> _letGo = [];
     private readonly Dictionary<Texture, (int Frame, float Magnification)> _lastShown = [];
-    private int _frame;
 
     /// <summary>
     /// What to draw a texture with, and how to sample it. The pixels may be fewer than the texture's, but never coarser than
@@ -42,8 +41,8 @@ internal sealed class Uploads
         ref Held held = ref CollectionsMarshal.GetValueRefOrNullRef(_held, texture);
         if (!Unsafe.IsNullRef(ref held))
         {
-            bool onlyIntoPictures = intoPicture && (held.LastDrawn != _frame || held.OnlyIntoPictures);
-            held = held with { LastDrawn = _frame, OnlyIntoPictures = onlyIntoPictures };
+            bool onlyIntoPictures = intoPicture && (held.LastDrawn != Frame || held.OnlyIntoPictures);
+            held = held with { LastDrawn = Frame, OnlyIntoPictures = onlyIntoPictures };
         }
 
         return drawable;
@@ -106,6 +105,9 @@ internal sealed class Uploads
     /// <summary>How many times pixels have gone to the card.</summary>
     public int Made { get; private set; }
 
+    /// <summary>How many frames have begun.</summary>
+    public int Frame { get; private set; }
+
     public bool Holds(Texture texture) => _held.ContainsKey(texture);
 
     /// <summary>A texture to make again off the frame loop, each but once; the caller tells when it is done.</summary>
@@ -133,11 +135,11 @@ internal sealed class Uploads
     /// </summary>
     public bool BeginFrame()
     {
-        _frame++;
+        Frame++;
         WantsAnotherFrame = false;
         foreach ((Texture texture, (int frame, _)) in _lastShown)
         {
-            if (frame < _frame - 1)
+            if (frame < Frame - 1)
             {
                 _lastShown.Remove(texture);
             }
@@ -146,7 +148,7 @@ internal sealed class Uploads
         bool anyLetGo = false;
         foreach ((Texture texture, Held held) in _held)
         {
-            bool isLetGo = !texture.IsDisposed && held.OnlyIntoPictures && held.LastDrawn < _frame - 1
+            bool isLetGo = !texture.IsDisposed && held.OnlyIntoPictures && held.LastDrawn < Frame - 1
                 && IsQuickToSendAgain(texture) && _letGo.Add(texture);
             if (isLetGo || texture.IsDisposed)
             {
@@ -287,12 +289,12 @@ internal sealed class Uploads
     internal bool IsResizing(Texture texture, float magnification)
     {
         bool isKnown = _lastShown.TryGetValue(texture, out var last);
-        if (!isKnown || last.Frame != _frame)
+        if (!isKnown || last.Frame != Frame)
         {
-            _lastShown[texture] = (_frame, magnification);
+            _lastShown[texture] = (Frame, magnification);
         }
 
-        return isKnown && last.Frame == _frame - 1 && last.Magnification != magnification;
+        return isKnown && last.Frame == Frame - 1 && last.Magnification != magnification;
     }
 
     private static bool IsQuickToSendAgain(Texture texture) =>
