@@ -13,7 +13,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
     private const int FewGames = 10;
     private const int ManyGames = 100;
     private const int GamesWeighed = 3;
-    private const int ReferenceFrames = 300;
+    private const int ReferenceFrameCount = 300;
     private const int WarmUpFrames = 20;
     private const double Megabyte = 1 << 20;
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
@@ -31,29 +31,37 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
             Percentile(50, starts.Select(start => start.Bare)),
             Goal: 1.5);
 
-        // The bare window is weighed once it has drawn its frames, as the game is on its main menu after its own.
-        (double reference, double bareMemory) = ReferenceFrame();
+        // The bare window is weighed once it has drawn its frames, as the game is on its main menu after its own. It draws
+        // its reference frames again after the tour, and the frame rows are against both together, so that a machine whose
+        // speed drifts as the tour goes on moves the reference as it moves the rows.
+        (double[] referenceBefore, double bareMemory) = ReferenceFrames();
         using var shelf = new ShelfServer();
         var window = new RealWindow(desktop, game, "--shelf-host", shelf.Origin);
         window.UntilMainMenu();
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
-        yield return FrameCost("intro to main menu", window.Frames.Skip(1), reference);
-
+        List<Func<double, Row>> tour = [reference => FrameCost("intro to main menu", window.Frames.Skip(1), reference)];
         foreach (Scenario scenario in Scenario.Tour(game, Photo()))
         {
             scenario.Reach(window);
-            Row[] rows = scenario.Play is { } play
-                ? Played(scenario, window.Record(() => play(window)), reference)
-                : LeftAlone(scenario.Name, window);
-            foreach (Row row in rows)
-            {
-                yield return row;
-            }
+            tour.AddRange(scenario.Play is { } play
+                ? Played(scenario, window.Record(() => play(window)))
+                : [.. LeftAlone(scenario.Name, window).Select(row => (Func<double, Row>)(_ => row))]);
         }
 
-        yield return new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
+        var tourPeak = new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
         window.Process.Dispose();
+        double[] referenceAfter = ReferenceFrames().Milliseconds;
+        Console.Error.WriteLine(
+            $"The reference frame took {Percentile(95, referenceBefore):0.00} ms before the tour " +
+            $"and {Percentile(95, referenceAfter):0.00} ms after it.");
+        double reference = Percentile(95, referenceBefore.Concat(referenceAfter));
+        foreach (Func<double, Row> row in tour)
+        {
+            yield return row(reference);
+        }
+
+        yield return tourPeak;
 
         if (withGames)
         {
@@ -74,9 +82,9 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         reference,
         Goal: 2);
 
-    private static Row[] Played(Scenario scenario, Frame[] frames, double reference) => scenario.First is { } first
-        ? [FrameCost(scenario.Name, frames, reference), Hitch(first, frames)]
-        : [FrameCost(scenario.Name, frames, reference)];
+    private static Func<double, Row>[] Played(Scenario scenario, Frame[] frames) => scenario.First is { } first
+        ? [reference => FrameCost(scenario.Name, frames, reference), _ => Hitch(first, frames)]
+        : [reference => FrameCost(scenario.Name, frames, reference)];
 
     /// <summary>
     /// A hitch is a frame that sticks out: here the worst of the first frames after something is first done, against the
@@ -217,12 +225,11 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         return (FrameCost("", window.Record(() => Scenario.FlingMenu(window)), 0).Game, process.PeakMemory / Megabyte);
     }
 
-    private (double Milliseconds, double Megabytes) ReferenceFrame()
+    /// <summary>The bare window's reference frames, each in milliseconds, and its peak memory once it has drawn them.</summary>
+    private (double[] Milliseconds, double Megabytes) ReferenceFrames()
     {
-        using ChildProcess bare = desktop.Start(bareWindow, $"{ReferenceFrames}");
-        bare.Until(() => bare.Output.Length > ReferenceFrames, "the reference frames");
-        return (
-            Percentile(95, bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000)),
-            bare.PeakMemory / Megabyte);
+        using ChildProcess bare = desktop.Start(bareWindow, $"{ReferenceFrameCount}");
+        bare.Until(() => bare.Output.Length > ReferenceFrameCount, "the reference frames");
+        return ([.. bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000)], bare.PeakMemory / Megabyte);
     }
 }
