@@ -13,7 +13,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
     private const int FewGames = 10;
     private const int ManyGames = 100;
     private const int GamesWeighed = 3;
-    private const int ReferenceFrameCount = 300;
+    private const int ReferenceFrames = 300;
     private const int WarmUpFrames = 20;
     private const double Megabyte = 1 << 20;
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
@@ -32,9 +32,9 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
             Goal: 1.5);
 
         // The bare window is weighed once it has drawn its frames, as the game is on its main menu after its own. It draws
-        // its reference frames again after the tour, and the frame rows are against both together, so that a machine whose
-        // speed drifts as the tour goes on moves the reference as it moves the rows.
-        (double[] referenceBefore, double bareMemory) = ReferenceFrames();
+        // its reference frames again after the tour, and the frame rows are against the mean of the two, so that a machine
+        // whose speed drifts as the tour goes on moves the reference as it moves the rows.
+        (double before, double bareMemory) = ReferenceFrame();
         using var shelf = new ShelfServer();
         var window = new RealWindow(desktop, game, "--shelf-host", shelf.Origin);
         window.UntilMainMenu();
@@ -51,11 +51,9 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
 
         var tourPeak = new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
         window.Process.Dispose();
-        double[] referenceAfter = ReferenceFrames().Milliseconds;
-        Console.Error.WriteLine(
-            $"The reference frame took {Percentile(95, referenceBefore):0.00} ms before the tour " +
-            $"and {Percentile(95, referenceAfter):0.00} ms after it.");
-        double reference = Percentile(95, referenceBefore.Concat(referenceAfter));
+        double after = ReferenceFrame().Milliseconds;
+        Console.Error.WriteLine($"The reference frame took {before:0.00} ms before the tour and {after:0.00} ms after it.");
+        double reference = (before + after) / 2;
         foreach (Func<double, Row> row in tour)
         {
             yield return row(reference);
@@ -225,11 +223,12 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         return (FrameCost("", window.Record(() => Scenario.FlingMenu(window)), 0).Game, process.PeakMemory / Megabyte);
     }
 
-    /// <summary>The bare window's reference frames, each in milliseconds, and its peak memory once it has drawn them.</summary>
-    private (double[] Milliseconds, double Megabytes) ReferenceFrames()
+    private (double Milliseconds, double Megabytes) ReferenceFrame()
     {
-        using ChildProcess bare = desktop.Start(bareWindow, $"{ReferenceFrameCount}");
-        bare.Until(() => bare.Output.Length > ReferenceFrameCount, "the reference frames");
-        return ([.. bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000)], bare.PeakMemory / Megabyte);
+        using ChildProcess bare = desktop.Start(bareWindow, $"{ReferenceFrames}");
+        bare.Until(() => bare.Output.Length > ReferenceFrames, "the reference frames");
+        return (
+            Percentile(95, bare.OutputFrom(1 + WarmUpFrames).Select(line => double.Parse(line) / 1000)),
+            bare.PeakMemory / Megabyte);
     }
 }
