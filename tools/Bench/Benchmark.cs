@@ -40,7 +40,8 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         window.UntilMainMenu();
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
-        List<Func<double, Row>> tour = [reference => FrameCost("intro to main menu", window.Frames.Skip(1), reference)];
+        Frame[] intro = [.. window.Frames.Skip(1)];
+        List<Func<double, Row>> tour = [reference => FrameCost("intro to main menu", intro, reference)];
         foreach (Scenario scenario in Scenario.Tour(game, Photo()))
         {
             scenario.Reach(window);
