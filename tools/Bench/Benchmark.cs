@@ -32,32 +32,43 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
             Goal: 1.5);
 
         // The bare window is weighed once it has drawn its frames, as the game is on its main menu after its own. It draws
-        // its reference frames again after the tour, and the frame rows are against the mean of the two, so that a machine
-        // whose speed drifts as the tour goes on moves the reference as it moves the rows.
-        (double before, double bareMemory) = ReferenceFrame();
+        // its reference frames again wherever the game holds still after a play, and once the tour has ended, and each frame
+        // row is against the mean of the references drawn just before and just after it. A machine's speed may drift by a
+        // third within minutes; so each row is weighed against the machine of its own minutes.
+        (double first, double bareMemory) = ReferenceFrame();
+        List<double> references = [first];
         using var shelf = new ShelfServer();
         var window = new RealWindow(desktop, game, "--shelf-host", shelf.Origin);
         window.UntilMainMenu();
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
         Frame[] intro = [.. window.Frames.Skip(1)];
-        List<Func<double, Row>> tour = [reference => FrameCost("intro to main menu", intro, reference)];
+        List<(int Since, Func<double, Row> Row)> tour = [(0, reference => FrameCost("intro to main menu", intro, reference))];
         foreach (Scenario scenario in Scenario.Tour(game, Photo()))
         {
             scenario.Reach(window);
-            tour.AddRange(scenario.Play is { } play
-                ? Played(scenario, window.Record(() => play(window)))
-                : [.. LeftAlone(scenario.Name, window).Select(row => (Func<double, Row>)(_ => row))]);
+            if (scenario.Play is not { } play)
+            {
+                tour.AddRange(LeftAlone(scenario.Name, window).Select(row => (references.Count - 1, (Func<double, Row>)(_ => row))));
+                continue;
+            }
+
+            tour.AddRange(Played(scenario, window.Record(() => play(window))).Select(row => (references.Count - 1, row)));
+            if (HoldsStill(window))
+            {
+                references.Add(ReferenceFrame().Milliseconds);
+                window.Restore();
+            }
         }
 
         var tourPeak = new Row("peak memory over the tour", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.8);
         window.Process.Dispose();
-        double after = ReferenceFrame().Milliseconds;
-        Console.Error.WriteLine($"The reference frame took {before:0.00} ms before the tour and {after:0.00} ms after it.");
-        double reference = (before + after) / 2;
-        foreach (Func<double, Row> row in tour)
+        references.Add(ReferenceFrame().Milliseconds);
+        Console.Error.WriteLine(
+            $"The reference frame took {string.Join(", ", references.Select(ms => $"{ms:0.00}"))} ms, in turn through the tour.");
+        foreach ((int since, Func<double, Row> row) in tour)
         {
-            yield return row(reference);
+            yield return row((references[since] + references[since + 1]) / 2);
         }
 
         yield return tourPeak;
@@ -222,6 +233,16 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         window.UntilMainMenu();
         window.WaitFrames(120);
         return (FrameCost("", window.Record(() => Scenario.FlingMenu(window)), 0).Game, process.PeakMemory / Megabyte);
+    }
+
+    /// <summary>Whether the game draws nothing for half a second, within two seconds or so of being asked.</summary>
+    private static bool HoldsStill(RealWindow window)
+    {
+        const int Still = 30;
+        int enough = window.Frames.Count + 120;
+        bool IsStill() => window.Frames.Count >= Still && !window.Frames.TakeLast(Still).Any(frame => frame.Drew);
+        window.Until(() => IsStill() || window.Frames.Count >= enough, "a still screen, or two seconds");
+        return IsStill();
     }
 
     private (double Milliseconds, double Megabytes) ReferenceFrame()
