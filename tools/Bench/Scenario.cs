@@ -17,8 +17,9 @@ internal sealed record Scenario(string Name, Action<RealWindow> Reach, Action<Re
         // The first touch sends the mascot away with a sound that has not been heard before.
         new("main menu, flung", _ => { }, FlingMenu, First: "sound"),
 
-        // The touches have sent the mascot away, which would otherwise keep the screen moving.
-        new("main menu, left alone", window => window.UntilStill(), null),
+        // The mascot would otherwise keep the screen moving. It stays away for twenty seconds after the last touch, and
+        // the reference frames drawn after the fling take some of them.
+        new("main menu, left alone", SendTheMascotAway, null),
         new("carousel, flung", window => Enter(window, new(660, 84), "CategoriesGallery-Horizontal"), FlingCarousel),
         new("puzzle-kind screen", VisitTheOtherMenus, window => window.WaitFrames(180)),
         new("a picture's bundle, opened", window => Enter(window, new Vector2(76, 84), "MainMenu-Landscape"), OpenTheFirstJigsaw),
