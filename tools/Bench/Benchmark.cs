@@ -34,7 +34,7 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         // The bare window is weighed once it has drawn its frames, as the game is on its main menu after its own. It draws
         // its reference frames again wherever the game holds still after a play, and once the tour has ended, and each frame
         // row is against the mean of the references drawn just before and just after it. A machine's speed may drift by a
-        // third within minutes; so each row is weighed against the machine of its own minutes.
+        // third within minutes, and each row is then weighed against the machine as it was around it.
         (double first, double bareMemory) = ReferenceFrame();
         List<double> references = [first];
         using var shelf = new ShelfServer();
