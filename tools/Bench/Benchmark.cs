@@ -43,17 +43,18 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         window.WaitFrames(180);
         yield return new Row("peak memory on the main menu", "MB", window.Process.PeakMemory / Megabyte, bareMemory, Goal: 1.4);
         Frame[] intro = [.. window.Frames.Skip(1)];
-        List<(int Since, Func<double, Row> Row)> tour = [(0, reference => FrameCost("intro to main menu", intro, reference))];
+        List<Func<Row>> tour = [() => FrameCost("intro to main menu", intro, Around(0))];
         foreach (Scenario scenario in Scenario.Tour(game, Photo()))
         {
             scenario.Reach(window);
             if (scenario.Play is not { } play)
             {
-                tour.AddRange(LeftAlone(scenario.Name, window).Select(row => (references.Count - 1, (Func<double, Row>)(_ => row))));
+                tour.AddRange(LeftAlone(scenario.Name, window).Select(row => (Func<Row>)(() => row)));
                 continue;
             }
 
-            tour.AddRange(Played(scenario, window.Record(() => play(window))).Select(row => (references.Count - 1, row)));
+            int since = references.Count - 1;
+            tour.AddRange(Played(scenario, window.Record(() => play(window))).Select(row => (Func<Row>)(() => row(Around(since)))));
             if (HoldsStill(window))
             {
                 references.Add(ReferenceFrame().Milliseconds);
@@ -66,9 +67,9 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         references.Add(ReferenceFrame().Milliseconds);
         Console.Error.WriteLine(
             $"The reference frame took {string.Join(", ", references.Select(ms => $"{ms:0.00}"))} ms, in turn through the tour.");
-        foreach ((int since, Func<double, Row> row) in tour)
+        foreach (Func<Row> row in tour)
         {
-            yield return row((references[since] + references[since + 1]) / 2);
+            yield return row();
         }
 
         yield return tourPeak;
@@ -83,6 +84,9 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
         (double fewCost, double fewMemory) = MenuOf(100);
         yield return new Row("menu of 10,000, against 100: frame", "ms", manyCost, fewCost, Goal: 1.2);
         yield return new Row("menu of 10,000, against 100: peak memory", "MB", manyMemory, fewMemory, Goal: 1.2);
+
+        // The mean of the reference drawn last before a play, at that place in the list, and the first drawn after it.
+        double Around(int since) => (references[since] + references[since + 1]) / 2;
     }
 
     private static Row FrameCost(string name, IEnumerable<Frame> frames, double reference) => new(
@@ -238,11 +242,9 @@ internal sealed class Benchmark(VirtualDesktop desktop, string game, string bare
     /// <summary>Whether the game draws nothing for half a second, within two seconds or so of being asked.</summary>
     private static bool HoldsStill(RealWindow window)
     {
-        const int Still = 30;
         int enough = window.Frames.Count + 120;
-        bool IsStill() => window.Frames.Count >= Still && !window.Frames.TakeLast(Still).Any(frame => frame.Drew);
-        window.Until(() => IsStill() || window.Frames.Count >= enough, "a still screen, or two seconds");
-        return IsStill();
+        window.Until(() => window.IsStill() || window.Frames.Count >= enough, "a still screen, or two seconds");
+        return window.IsStill();
     }
 
     private (double Milliseconds, double Megabytes) ReferenceFrame()

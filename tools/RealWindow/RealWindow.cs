@@ -55,9 +55,11 @@ public sealed class RealWindow
 
     public void UntilMainMenu() => Until(() => Latest.Screen.StartsWith("MainMenu", StringComparison.Ordinal), "the main menu");
 
+    /// <summary>Whether the last so many frames in a row had nothing to draw.</summary>
+    public bool IsStill(int frames = 30) => Frames.Count >= frames && !Frames.TakeLast(frames).Any(frame => frame.Drew);
+
     /// <summary>Waits until that many frames in a row had nothing to draw.</summary>
-    public void UntilStill(int frames = 30) =>
-        Until(() => Frames.Count >= frames && !Frames.TakeLast(frames).Any(frame => frame.Drew), "a still screen");
+    public void UntilStill(int frames = 30) => Until(() => IsStill(frames), "a still screen");
 
     public void UntilShot(Func<SKBitmap, bool> looksRight, string what) => Until(
         () =>
